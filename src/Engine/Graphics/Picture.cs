@@ -1,0 +1,5 @@
+namespace Kelvaroshin.Engine.Graphics;
+
+/// <summary>A sprite, a glyph, or plain white if it is neither.</summary>
+/// <param name="Halvings">How often the sprite's own size can be halved and still be sharp where it is shown.</param>
+public readonly record struct Picture(Sprite? Sprite = null, int Halvings = 0, Glyph? Glyph = null);

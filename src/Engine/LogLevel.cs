@@ -1,0 +1,8 @@
+namespace Kelvaroshin.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,18 @@
+namespace Kelvaroshin.Engine.Objects;
+
+/// <summary>The calls that the engine makes to a component.</summary>
+enum Hook
+{
+    Created,
+    Enabled,
+    FirstFrame,
+    Frame,
+    PhysicsStep,
+    Disabled,
+    Destroyed,
+    FocusGained,
+    FocusLost,
+    Paused,
+    Resumed,
+    Quitting,
+}

@@ -1,0 +1,40 @@
+using System.Reflection;
+
+namespace Kelvaroshin.Engine;
+
+/// <summary>Empties static state when the engine shuts down, so that a second game can start in one process.</summary>
+public static class StaticSlots
+{
+    static readonly List<Action> clearers = [];
+    static readonly Dictionary<Assembly, FieldInfo[]> staticEvents = [];
+
+    /// <summary>
+    /// Runs <paramref name="clear"/> at every shutdown. Call it once, from a static constructor. Static events need
+    /// no registration.
+    /// </summary>
+    public static void AtShutdown(Action clear) => clearers.Add(clear);
+
+    internal static void Clear(IEnumerable<Assembly> gameAssemblies)
+    {
+        foreach (var field in gameAssemblies.Append(typeof(StaticSlots).Assembly).SelectMany(StaticEventsOf))
+            field.SetValue(null, null);
+
+        // Clearing one slot can run a static constructor that registers another.
+        for (var i = 0; i < clearers.Count; i++)
+            clearers[i]();
+    }
+
+    static FieldInfo[] StaticEventsOf(Assembly assembly)
+    {
+        const BindingFlags statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        if (staticEvents.TryGetValue(assembly, out var fields))
+            return fields;
+        return staticEvents[assembly] = [
+            .. assembly
+                .GetTypes()
+                .Where(type => !type.ContainsGenericParameters)
+                .SelectMany(type => type.GetEvents(statics).Select(e => type.GetField(e.Name, statics)))
+                .OfType<FieldInfo>(),
+        ];
+    }
+}

@@ -1,0 +1,7 @@
+namespace Kelvaroshin.Engine.UI;
+
+public enum FontWeight
+{
+    Heavy,
+    Regular,
+}
