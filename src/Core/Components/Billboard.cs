@@ -1,0 +1,15 @@
+namespace io.quelfin.core;
+
+/// <summary>Keeps its object parallel to the camera's view plane.</summary>
+public sealed class Billboard : Component
+{
+    Camera? m_Camera;
+
+    protected override void OnFirstFrame() => m_Camera = Camera.Main;
+
+    protected override void OnFrame()
+    {
+        if (m_Camera is not null)
+            Transform.Rotation = m_Camera.Transform.Rotation;
+    }
+}

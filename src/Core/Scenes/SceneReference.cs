@@ -1,0 +1,6 @@
+namespace io.quelfin.core;
+
+public sealed class SceneReference
+{
+    public string scenePath = "";
+}

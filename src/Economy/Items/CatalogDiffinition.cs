@@ -1,0 +1,7 @@
+namespace Kelvaroshin.Economy.Items;
+
+public sealed class CatalogDiffinition
+{
+    public CatalogItemEngineData catalogItemEngineData = new();
+    public CatalogItem catalogItem = new();
+}
