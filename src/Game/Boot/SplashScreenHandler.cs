@@ -1,0 +1,4 @@
+namespace Kelvaroshin.Game.Boot;
+
+/// <summary>Marks the splash's object.</summary>
+public sealed class SplashScreenHandler : Component;

@@ -1,0 +1,7 @@
+namespace Kelvaroshin.Services.Analytics;
+
+public enum DependencyStatus
+{
+    Available,
+    Unavailable,
+}

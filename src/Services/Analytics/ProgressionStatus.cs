@@ -1,0 +1,8 @@
+namespace Kelvaroshin.Services.Analytics;
+
+public enum ProgressionStatus
+{
+    Start,
+    Complete,
+    Fail,
+}

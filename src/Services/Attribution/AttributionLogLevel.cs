@@ -1,0 +1,8 @@
+namespace Kelvaroshin.Services.Attribution;
+
+public enum AttributionLogLevel
+{
+    Info,
+    Error,
+    Suppress,
+}

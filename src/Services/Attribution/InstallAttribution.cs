@@ -1,0 +1,3 @@
+namespace Kelvaroshin.Services.Attribution;
+
+public sealed record InstallAttribution(string Network, string Campaign);
