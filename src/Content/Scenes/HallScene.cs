@@ -1,0 +1,41 @@
+using Kelvaroshin.Content.Models;
+using Kelvaroshin.Content.Screens;
+
+namespace Kelvaroshin.Content.Scenes;
+
+/// <summary>The temple above the clouds, where the hero stays between runs.</summary>
+static class HallScene
+{
+    public static SceneObject Build()
+    {
+        var scene = new SceneObject("Hall");
+        scene.AddChild("Terrace").Add(new MeshVisual(TerraceModel.Build()));
+        scene.AddChild("Clouds").Add(new MeshVisual(TerraceModel.Clouds())).Material.Set(Material.Emission, 0.55f);
+        scene.Add(
+            new Lighting
+            {
+                SunDirection = new(0.65f, -0.7f, 0.3f),
+                Sun = new(0.46f, 0.38f, 0.24f),
+                SkyFill = new(0.62f, 0.63f, 0.76f),
+                GroundFill = new(0.62f, 0.5f, 0.62f),
+                Rim = new(0.2f, 0.15f, 0.1f),
+            }
+        );
+
+        var camera = scene.AddChild("Camera");
+        camera.Add(
+            new Camera
+            {
+                IsOrthographic = true,
+                OrthographicSize = 13.5f,
+                SkyTop = Color.Hex(0x8F8FE0),
+                SkyBottom = Color.Hex(0xFFC9A8),
+            }
+        );
+        camera.Transform.Position = new(0, 32, -40);
+        camera.Transform.LookAt(Vector3.Zero);
+
+        scene.AddChild(PlaceBanner.Build("The Temple", "Its halls are not open yet."));
+        return scene;
+    }
+}

@@ -1,0 +1,39 @@
+using Kelvaroshin.Content.Models;
+using Kelvaroshin.Content.Screens;
+
+namespace Kelvaroshin.Content.Scenes;
+
+/// <summary>Where the rooms of a run are fought.</summary>
+static class RunScene
+{
+    public static SceneObject Build()
+    {
+        var scene = new SceneObject("Run");
+        scene.AddChild("Ruins").Add(new MeshVisual(DuneRuinsModel.Build()));
+        scene.Add(
+            new Lighting
+            {
+                SunDirection = new(0.6f, -0.72f, 0.35f),
+                Sun = new(0.48f, 0.41f, 0.28f),
+                SkyFill = new(0.58f, 0.6f, 0.72f),
+                GroundFill = new(0.56f, 0.44f, 0.44f),
+                Rim = new(0.2f, 0.15f, 0.08f),
+            }
+        );
+
+        var camera = scene.AddChild("Camera");
+        camera.Add(
+            new Camera
+            {
+                FieldOfView = 40,
+                SkyTop = Palette.Sand,
+                SkyBottom = Palette.Sand,
+            }
+        );
+        camera.Transform.Position = new(0, 31, -20.7f);
+        camera.Transform.LookAt(Vector3.UnitZ);
+
+        scene.AddChild(PlaceBanner.Build("The Dune Ruins", "Nothing stirs here yet."));
+        return scene;
+    }
+}
