@@ -1,0 +1,74 @@
+using Kelvaroshin.Content;
+using Kelvaroshin.Rendering.Pictures;
+
+namespace Kelvaroshin.Desktop;
+
+static class Program
+{
+    static int Main()
+    {
+        // Compiling the SVG reader takes as long as opening the window, so the two go on side by side.
+        new Thread(SpriteRaster.WarmUp) { IsBackground = true }.Start();
+        try
+        {
+            using var quit = new QuitSignals();
+            using var files = new PlayerFiles();
+            return Play(files, quit);
+        }
+        catch (CannotStartException reason)
+        {
+            Console.Error.WriteLine(reason.Message);
+            return 1;
+        }
+    }
+
+    static int Play(PlayerFiles files, QuitSignals quit)
+    {
+        try
+        {
+            using var window = new GameWindow(visible: true);
+            var platform = new Platform
+            {
+                DataFolder = files.Folder,
+                Log = files.Log,
+                Typeface = Typeface.Shared,
+                WallClock = TimeProvider.System,
+                Seed = (ulong)Random.Shared.NextInt64(),
+                ScreenSize = window.Picture.Size,
+            };
+
+            // However this ends, disposing of the game gives it the quit notice on which it saves.
+            using var game = new GameLoop(platform, GameContent.Library);
+            using var speaker = new Speaker();
+            window.SetIcon(SpriteRaster.Draw(Assets.Sprite("Window"), 1));
+            RunFrames(game, window, speaker, quit);
+            return 0;
+        }
+        catch (CannotStartException reason)
+        {
+            files.Log(LogLevel.Error, $"{reason.Message} {reason.Detail}");
+            throw;
+        }
+        catch (Exception exception)
+        {
+            files.Log(LogLevel.Error, $"Fatal: {exception}");
+            Console.Error.WriteLine($"Kelvaroshin stopped on an error; see {files.LogPath}.");
+            return 1;
+        }
+    }
+
+    static void RunFrames(GameLoop game, GameWindow window, Speaker speaker, QuitSignals quit)
+    {
+        var events = new EventPump(game, window);
+        var pacer = new FramePacer();
+        while (!quit.Requested && !events.CloseRequested)
+        {
+            var seconds = pacer.WaitForFrame();
+            events.Pump();
+            if (events.IsMinimised)
+                continue;
+            game.Step(seconds, window);
+            speaker.Feed();
+        }
+    }
+}

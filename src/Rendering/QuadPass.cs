@@ -1,0 +1,87 @@
+using System.Runtime.InteropServices;
+using Kelvaroshin.Rendering.Pictures;
+using Silk.NET.OpenGL;
+
+namespace Kelvaroshin.Rendering;
+
+/// <summary>Draws sprites and text, with one draw call for each stretch that shares a page and a clip.</summary>
+sealed class QuadPass
+{
+    readonly GL gl;
+    readonly Atlas atlas;
+    readonly ShaderProgram program;
+    readonly Uniform toClip;
+    readonly VertexBuffer<QuadVertex> buffer;
+    readonly List<QuadVertex> vertices = [];
+    readonly List<(AtlasPage Page, Rect Clip, int First)> batches = [];
+
+    public QuadPass(GL gl, Atlas atlas)
+    {
+        (this.gl, this.atlas) = (gl, atlas);
+        program = new(gl, "quad");
+        toClip = program.Uniform("toClip");
+        buffer = new(gl, 3, 2, 0, 1);
+        program.Use();
+        program.Uniform("fieldSlope").Set(GlyphRaster.SlopePerEm * Atlas.PageSize / GlyphRaster.PixelsPerEm);
+    }
+
+    /// <summary>Returns the number of draw calls.</summary>
+    public int Draw(List<Quad> quads, Matrix4x4 projection)
+    {
+        foreach (ref readonly var quad in CollectionsMarshal.AsSpan(quads))
+        {
+            var paint = quad.Paint;
+            var uv = Begin(paint.Picture, paint.Clip);
+            var color = paint.Color;
+            var rgba = (color.Shaded(color.A) with { A = paint.Glows ? 0 : color.A }).ToRgba();
+            var edge = paint.Picture.Glyph is null ? 0 : 0.5f - paint.Swell * GlyphRaster.SlopePerEm;
+            foreach (var corner in (ReadOnlySpan<Corner>)[quad.A, quad.B, quad.C, quad.A, quad.C, quad.D])
+                vertices.Add(new(corner.Position, uv.At(corner.Uv), rgba, edge));
+        }
+        return Flush(projection);
+    }
+
+    /// <summary>Fills the whole picture. Returns the number of draw calls.</summary>
+    public int DrawGradient(Color top, Color bottom)
+    {
+        var white = Begin(default, Rect.Everywhere).Min;
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(-1, -1), (1, -1), (1, 1), (-1, -1), (1, 1), (-1, 1)])
+            vertices.Add(new(new(x, y, 0), white, (y > 0 ? top : bottom).ToRgba(), 0));
+        return Flush(Matrix4x4.Identity);
+    }
+
+    Rect Begin(Picture picture, Rect clip)
+    {
+        var (page, uv) = atlas.Find(picture);
+        if (batches.Count == 0 || batches[^1].Page != page || batches[^1].Clip != clip)
+            batches.Add((page, clip, vertices.Count));
+        return uv;
+    }
+
+    int Flush(Matrix4x4 projection)
+    {
+        var count = batches.Count;
+        if (count == 0)
+            return 0;
+        program.Use();
+        toClip.Set(projection);
+        buffer.Upload(CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
+        gl.Enable(EnableCap.ScissorTest);
+        for (var i = 0; i < count; i++)
+        {
+            var (page, clip, first) = batches[i];
+            clip = new Rect(Vector2.Round(clip.Min), Vector2.Round(clip.Max)).Intersect(
+                new(Vector2.Zero, Display.Size)
+            );
+            gl.Scissor((int)clip.Min.X, (int)clip.Min.Y, (uint)clip.Size.X, (uint)clip.Size.Y);
+            page.Bind();
+            buffer.Draw(first, (i + 1 < count ? batches[i + 1].First : vertices.Count) - first);
+        }
+        gl.Disable(EnableCap.ScissorTest);
+        vertices.Clear();
+        batches.Clear();
+        return count;
+    }
+
+    readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, uint Rgba, float GlyphEdge);
+}

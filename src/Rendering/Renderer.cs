@@ -1,0 +1,107 @@
+using Kelvaroshin.Rendering.Pictures;
+using Silk.NET.OpenGL;
+
+namespace Kelvaroshin.Rendering;
+
+/// <summary>
+/// Turns draw lists into pixels with OpenGL 3.3. The world is drawn multisampled; the canvases, whose edges are
+/// smooth already, go on top afterwards. All that it holds is freed with the OpenGL context.
+/// </summary>
+public sealed class Renderer : IDrawTarget
+{
+    const int WorldSamples = 4;
+
+    readonly GL gl;
+    readonly Atlas atlas;
+    readonly MeshPass meshes;
+    readonly QuadPass quads;
+    Surface world;
+    Surface picture;
+
+    /// <param name="findFunction">Looks up an OpenGL function of the current context.</param>
+    public Renderer(Func<string, nint> findFunction)
+    {
+        gl = GL.GetApi(findFunction);
+        atlas = new(gl);
+        meshes = new(gl);
+        quads = new(gl, atlas);
+        (world, picture) = (new(gl, 1, 1, WorldSamples), new(gl, 1, 1, 0));
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    /// <summary>How many the last frame took.</summary>
+    public int DrawCalls { get; private set; }
+
+    public void Draw(DrawList frame)
+    {
+        FitDisplay();
+        DrawCalls = 0;
+        if (frame.Camera is { } camera)
+        {
+            DrawWorld(frame, camera);
+            picture.Bind();
+            world.CopyToBound(0, 0);
+            DrawCalls += quads.Draw(frame.OverlayQuads, camera.ViewProjection);
+        }
+        else
+        {
+            picture.Bind();
+            Clear(Color.Black);
+        }
+
+        var pixelsToClip =
+            Matrix4x4.CreateScale(new Vector3(new Vector2(2) / Display.Size, 0))
+            * Matrix4x4.CreateTranslation(-1, -1, 0);
+        DrawCalls += quads.Draw(frame.ScreenQuads, pixelsToClip);
+
+        if (frame.ReleaseUnused)
+        {
+            meshes.ReleaseAllBut(frame.Meshes);
+            atlas.ReleaseUnused();
+        }
+    }
+
+    /// <summary>Copies the last frame to the window, with its bottom left at a pixel and black round it.</summary>
+    public void Present(Vector2 corner)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Clear(Color.Black);
+        picture.CopyToBound((int)corner.X, (int)corner.Y);
+    }
+
+    /// <summary>The last frame.</summary>
+    public Bitmap Capture() => picture.Read();
+
+    void DrawWorld(DrawList frame, Camera camera)
+    {
+        world.Bind();
+        gl.DepthMask(true);
+        Clear(camera.SkyTop, ClearBufferMask.DepthBufferBit);
+        if (camera.SkyBottom != camera.SkyTop)
+            DrawCalls += quads.DrawGradient(camera.SkyTop, camera.SkyBottom);
+        gl.Enable(EnableCap.DepthTest);
+        DrawCalls += meshes.Draw(frame.Meshes, camera, frame.Lighting);
+        gl.DepthMask(false);
+        DrawCalls += quads.Draw(frame.WorldQuads, camera.ViewProjection);
+        gl.Disable(EnableCap.DepthTest);
+    }
+
+    void Clear(Color color, ClearBufferMask also = 0)
+    {
+        gl.ClearColor(color.R, color.G, color.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | also);
+    }
+
+    void FitDisplay()
+    {
+        atlas.FitDisplay();
+        var (width, height) = ((int)Display.Size.X, (int)Display.Size.Y);
+        if ((width, height) == (picture.Width, picture.Height))
+            return;
+        world.Dispose();
+        picture.Dispose();
+        (world, picture) = (new(gl, width, height, WorldSamples), new(gl, width, height, 0));
+    }
+}

@@ -1,0 +1,43 @@
+#version 330 core
+
+// Faces are flat and small, so lighting each vertex is enough, and far cheaper without a graphics card.
+
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec4 color;
+
+uniform mat4 toWorld;
+uniform mat4 viewProjection;
+// The eye's position with w = 1, or for an orthographic camera the direction toward it with w = 0.
+uniform vec4 eye;
+
+uniform vec3 toSun;
+uniform vec3 sun;
+uniform vec3 skyFill;
+uniform vec3 groundFill;
+uniform vec3 rim;
+
+uniform vec4 mainColor;
+uniform vec4 fresnel; // colour and power
+uniform float emission;
+uniform float coverage; // 0 adds light to what is behind, 1 covers it
+
+out vec4 shade;
+
+void main() {
+    vec4 world = toWorld * vec4(position, 1.0);
+    gl_Position = viewProjection * world;
+
+    // The cofactors keep normals upright on a squashed mesh.
+    mat3 m = mat3(toWorld);
+    vec3 n = normalize(mat3(cross(m[1], m[2]), cross(m[2], m[0]), cross(m[0], m[1])) * normal);
+    float edge = clamp(1.0 - dot(n, normalize(eye.xyz - world.xyz * eye.w)), 0.001, 1.0);
+
+    float facing = dot(n, toSun);
+    float band = 0.6 * smoothstep(-0.05, 0.35, facing) + 0.4 * max(facing, 0.0);
+    vec3 light = mix(groundFill, skyFill, 0.5 + 0.5 * n.y) + sun * band + rim * edge * edge * edge;
+
+    vec4 base = color * mainColor;
+    vec3 lit = base.rgb * mix(light, vec3(1.0), emission) + fresnel.rgb * pow(edge, fresnel.a);
+    shade = vec4(lit, coverage) * base.a;
+}
