@@ -1,0 +1,72 @@
+namespace Kelvaroshin.Tests.Core;
+
+public sealed class UtilityTests
+{
+    [Theory]
+    [InlineData(-1, -1, 1)]
+    [InlineData(0.125f, 0, 1)]
+    [InlineData(0.5f, 1, -1)]
+    [InlineData(0.875f, -1, 0)]
+    [InlineData(2, -1, 1)]
+    public void TheSquareRunsClockwiseFromItsTopLeft(float t, float x, float y) =>
+        Near.Equal(new Vector2(x, y), MathUtilities.GetPointOnScuare(t, 2));
+
+    [Theory]
+    [InlineData(0, 0, 0, 4, 0)]
+    [InlineData(0.5f, 3.5f, 6.25f, 4.375f, 0.25f)]
+    [InlineData(1, 6, 20, 6, 4)]
+    public void CurvesPassThroughTheirKnownPoints(
+        float t,
+        float quadratic,
+        float cubic,
+        float catmullRom,
+        float hermite
+    )
+    {
+        var (a, b, c, d) = (Vector3.Zero, new Vector3(4), new Vector3(6), new Vector3(20));
+        Near.Equal(new Vector3(quadratic), MathUtilities.QuadraticBezier(a, b, c, t));
+        Near.Equal(new Vector3(cubic), MathUtilities.CubicBezier(a, b, c, d, t));
+        Near.Equal(new Vector3(catmullRom), MathUtilities.CatmullRom(a, b, c, d, t));
+        Near.Equal(new Vector3(hermite), MathUtilities.HermiteSpline(a, b, c, d, t));
+    }
+
+    [Fact]
+    public void ColoursAreTruncatedToHexAndWholeAlphasCountTo255()
+    {
+        Assert.Equal("#FF7F00", new Color(2, 0.5f, -1).ToHex());
+        Assert.Equal(
+            (1, 1 / 255f, 1),
+            (Color.Clear.SetAlpha(255).A, Color.Clear.SetAlpha(1).A, Color.Clear.SetAlpha(1f).A)
+        );
+    }
+
+    [Fact]
+    public void RandomPositionsStayInTheirRingAndTheirTurnedBox()
+    {
+        var centre = new Vector3(5, 1, -5);
+        for (var i = 0; i < 200; i++)
+        {
+            var around = centre.GetRandomPositionAroundObject(2, 3) - centre;
+            Assert.True(around.Y == 0 && around.Length() is > 1.999f and < 3.001f);
+            var within = Vector3.Abs(
+                new Bounds(centre, new(4, 0, 0)).GetRandomPosition(Rotations.Euler(0, 90, 0), 1) - centre
+            );
+            Assert.True(within is { X: < 1.001f, Y: < 1.001f, Z: < 5.001f });
+        }
+    }
+
+    [Fact]
+    public void SkinsTakeTurnsAndTheFirstChildIsLeftAlone()
+    {
+        using var game = Games.Empty();
+        var body = Games.Spawn();
+        foreach (var name in (string[])["rig", "a", "b"])
+            body.AddChild(name);
+        var skins = body.GetOrSetComponent<ChangingTheSkineddMesh>();
+        foreach (var expected in (string[])["rig b", "rig a"])
+        {
+            skins.NextSkin();
+            Assert.Equal(expected, string.Join(' ', body.Children.Where(child => child.IsActive)));
+        }
+    }
+}

@@ -1,0 +1,151 @@
+using Kelvaroshin.Desktop;
+using Kelvaroshin.Rendering;
+
+namespace Kelvaroshin.Tests.Rendering;
+
+/// <summary>Draws with real OpenGL on a 1080 by 1920 display, where a world unit is 96 pixels.</summary>
+public sealed class RendererTests : IDisposable
+{
+    static readonly Color Red = new(1, 0, 0);
+    static readonly Color Blue = new(0, 0, 1);
+
+    readonly GameWindow window = new(visible: false);
+    readonly GameDriver game = Games.Empty();
+    readonly Camera camera = Games.Spawn().Add(new Camera { IsOrthographic = true, OrthographicSize = 10 });
+    Bitmap picture = null!;
+
+    public void Dispose()
+    {
+        window.Dispose();
+        game.Dispose();
+    }
+
+    [Fact]
+    public void MeshesAreLitSortedAndSmoothEdged()
+    {
+        Games
+            .Spawn()
+            .Add(
+                new Lighting
+                {
+                    SunDirection = Vector3.UnitZ,
+                    Sun = new(0.4f, 0.4f, 0.4f),
+                    SkyFill = Color.Black,
+                    GroundFill = Color.Black,
+                }
+            );
+        var glass = Triangle(
+            z: 2,
+            new Material { Blending = Blending.Translucent }
+                .Set(Material.Emission, 1)
+                .Set(Material.MainColor, Blue.SetAlpha(0.5f))
+        );
+        var near = Triangle(z: 3, new Material().Set(Material.MainColor, Red));
+        Triangle(z: 4, new Material().Set(Material.Emission, 1));
+        Games.Spawn().Add(new SpriteVisual(Assets.Sprite("Frames/Panel"))).Transform.Position = new(0, 0, 5);
+        Draw();
+        Assert.Equal("#330080", At(540, 960));
+
+        glass.Enabled = false;
+        near.Transform.Rotation = Rotations.Euler(0, 180, 0);
+        Draw();
+        Assert.Equal("#FFFFFF", At(540, 960));
+        Assert.Contains(
+            Enumerable.Range(900, 20).SelectMany(y => Enumerable.Range(540, 400).Select(x => At(x, y))),
+            pixel => pixel is not ("#FFFFFF" or "#000000")
+        );
+    }
+
+    [Fact]
+    public void ImagesAreFilledClippedAndFadedByTheirGroup()
+    {
+        Games
+            .OnCanvas(0, 0, 200, 200)
+            .Add(
+                new Image
+                {
+                    Color = Red,
+                    Fill = ImageFill.Clockwise,
+                    FillAmount = 0.3f,
+                }
+            );
+        var view = Games.OnCanvas(500, 0, 100, 100);
+        view.Add<Clipper>();
+        view.Add(new CanvasGroup { Alpha = 0.4f });
+        view.AddChild("Overhang", LayoutRect.Stretched(-50)).Add(new Image { Color = Blue });
+        Draw();
+        Assert.Equal(
+            ["#FF0000", "#FF0000", "#000000", "#000000"],
+            [At(150, 150), At(190, 90), At(150, 20), At(50, 150)]
+        );
+        Assert.Equal(["#000066", "#000000"], [At(590, 50), At(610, 50)]);
+    }
+
+    [Fact]
+    public void ASlicedFrameKeepsItsBorderAndOutlinedTextSharesItsDrawCall()
+    {
+        var panel = Games.OnCanvas(0, 0, 1000, 400).Add(new Image(Assets.Sprite("Frames/Panel"))).Owner;
+        panel
+            .AddChild("Text", LayoutRect.Stretched())
+            .Add(
+                new Label("I")
+                {
+                    Size = 200,
+                    OutlineWidth = 20,
+                    OutlineColor = Red,
+                }
+            );
+        Draw();
+        Assert.Equal(
+            ["#F2B84B", "#2C2163", "#FF0000", "#FFFFFF"],
+            [At(11, 200), At(20, 200), At(470, 200), At(500, 200)]
+        );
+        Assert.Equal(1, window.Renderer.DrawCalls);
+    }
+
+    [Fact]
+    public void AWorldCanvasStandsWhereItsObjectIsAndShowsThroughMeshes()
+    {
+        Triangle(z: 1, new());
+        var bar = Stage.Spawn(
+            new(
+                "Bar",
+                new LayoutRect
+                {
+                    SizeDelta = new(100, 20),
+                    LocalScale = new(0.01f),
+                    LocalPosition = new(1, -1, 5),
+                }
+            )
+        );
+        bar.Add(new Canvas { IsInWorld = true });
+        bar.Add(new Image { Color = Red });
+        Assets.ReleaseUnused();
+        Draw();
+        Draw();
+        var pixel = camera.WorldToScreen(bar.Transform.Position);
+        Assert.Equal("#FF0000", At((int)pixel.X + 40, (int)pixel.Y));
+        Assert.NotEqual("#FF0000", At((int)pixel.X + 55, (int)pixel.Y));
+    }
+
+    static MeshVisual Triangle(float z, Material material)
+    {
+        Vector3[] corners = [new(-4, -4, 0), new(0, 5, 0), new(4, -4, 0)];
+        var mesh = new Mesh([.. corners.Select(corner => new Vertex(corner, -Vector3.UnitZ, Color.White.ToRgba()))]);
+        var visual = Games.Spawn().Add(new MeshVisual(mesh) { Material = material });
+        visual.Transform.Position = new(0, 0, z);
+        return visual;
+    }
+
+    void Draw()
+    {
+        game.Step(window.Renderer);
+        picture = window.Renderer.Capture();
+    }
+
+    string At(int x, int y)
+    {
+        var rgba = picture.Pixels[(picture.Height - 1 - y) * picture.Width + x];
+        return $"#{rgba & 255:X2}{rgba >> 8 & 255:X2}{rgba >> 16 & 255:X2}";
+    }
+}

@@ -1,0 +1,46 @@
+using Kelvaroshin.Desktop;
+using Kelvaroshin.Playtest.Harness;
+
+namespace Kelvaroshin.Playtest;
+
+/// <summary>Plays through the game and writes a picture of every screen.</summary>
+sealed class Gallery(GameDriver game, GameWindow window, string folder)
+{
+    int count;
+
+    public static void Write(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        using var window = new GameWindow(visible: false);
+        using var game = new GameDriver(new() { ScreenSize = Display.ReferenceSize });
+        new Gallery(game, window, folder).Tour();
+    }
+
+    void Tour()
+    {
+        game.StepSeconds(0.5f);
+        Shoot("splash-drawing");
+        game.StepSeconds(1);
+        Shoot("splash");
+        game.WaitForTitle();
+        game.StepSeconds(2);
+        Shoot("title");
+        Shoot("title-widest", new(1440, 1920));
+        Shoot("title-narrowest", new(824, 1920));
+        game.ClickThroughTitle();
+        Shoot("run");
+
+        game.Relaunch();
+        game.ClickThroughTitle();
+        Shoot("hall");
+    }
+
+    void Shoot(string name, Vector2? size = null)
+    {
+        Display.Size = size ?? Display.ReferenceSize;
+        game.Step(window.Renderer);
+        var path = Path.Combine(folder, $"{++count:00}-{name}.png");
+        window.Renderer.Capture().SavePng(path);
+        Console.WriteLine(path);
+    }
+}
