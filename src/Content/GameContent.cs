@@ -11,7 +11,9 @@ public static class GameContent
 {
     static readonly Assembly assembly = typeof(GameContent).Assembly;
 
-    /// <summary>Embedded files by their path without its extension. A Windows build names them with backslashes.</summary>
+    /// <summary>
+    /// Embedded files by their path without its extension. A Windows build names them with backslashes.
+    /// </summary>
     static readonly Dictionary<string, string> files = assembly
         .GetManifestResourceNames()
         .ToDictionary(name => name.Replace('\\', '/'));

@@ -10,7 +10,9 @@ sealed unsafe class VertexBuffer<T> : IDisposable
     readonly uint array;
     readonly uint buffer;
 
-    /// <param name="attributes">The vertex's fields in order: how many floats each has, or 0 for a packed colour.</param>
+    /// <param name="attributes">
+    /// The vertex's fields in order: how many floats each has, or 0 for a packed colour.
+    /// </param>
     public VertexBuffer(GL gl, params ReadOnlySpan<int> attributes)
     {
         (this.gl, array, buffer) = (gl, gl.GenVertexArray(), gl.GenBuffer());

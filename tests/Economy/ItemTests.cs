@@ -42,10 +42,12 @@ public sealed class ItemTests : IDisposable
         Assert.Matches("^[0-9a-f]{8}(-[0-9a-f]{4}){3}-[0-9a-f]{12}$", item.ItemInstanceId);
         Assert.Null(item.RemainingUses);
         Assert.Equal(
-            """{"InventoryData":[{"itemID":"bow","itemData":[{"Annotation":"","CatalogVersion":"1","DisplayName":"Bow","""
-                + $$""" "Expiration":"","ItemClass":"weapon","ItemId":"bow","ItemInstanceId":"{{item.ItemInstanceId}}",""".TrimStart()
-                + """ "PurchaseDate":"Saturday, March 14, 2026","UnitCurrency":"","UnitPrice":0,""".TrimStart()
-                + """ "inventoryItemDatas":[{"key":"Level","value":"1"}]}]}]}""".TrimStart(),
+            $$"""
+            {"InventoryData":[{"itemID":"bow","itemData":[{"Annotation":"","CatalogVersion":"1","DisplayName":"Bow",
+            "Expiration":"","ItemClass":"weapon","ItemId":"bow","ItemInstanceId":"{{item.ItemInstanceId}}",
+            "PurchaseDate":"Saturday, March 14, 2026","UnitCurrency":"","UnitPrice":0,
+            "inventoryItemDatas":[{"key":"Level","value":"1"}]}]}]}
+            """.ReplaceLineEndings(""),
             SaveDataManager.PlayerStateSaveData.Load("PlayerInventoryData")
         );
     }

@@ -7,7 +7,9 @@ sealed class MemoryFolder : IDataFolder
 {
     public Dictionary<string, byte[]> Files { get; init; } = [];
 
-    /// <summary>How many more changes succeed. The next write is left half done, and nothing changes after it.</summary>
+    /// <summary>
+    /// How many more changes succeed. The next write is left half done, and nothing changes after it.
+    /// </summary>
     public int ChangesLeft { get; set; } = int.MaxValue;
 
     public bool WasInterrupted => ChangesLeft < 0;

@@ -1,6 +1,8 @@
 namespace Kelvaroshin.Content.Screens;
 
-/// <summary>The hero on a dune at dawn, looking up at the floating temple. The layers drift against each other.</summary>
+/// <summary>
+/// The hero on a dune at dawn, looking up at the floating temple. The layers drift against each other.
+/// </summary>
 static class TitleBackdrop
 {
     static readonly Vector2 TempleAnchor = new(0.5f, 0.53f);

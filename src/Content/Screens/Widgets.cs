@@ -19,7 +19,9 @@ static class Widgets
         public Image AddImage(string sprite, LayoutRect rect) =>
             parent.AddChild(sprite, rect).Add(new Image(Assets.Sprite(sprite)));
 
-        /// <summary>A sprite at its own size, times <paramref name="scale"/>, centred on an offset from an anchor.</summary>
+        /// <summary>
+        /// A sprite at its own size, times <paramref name="scale"/>, centred on an offset from an anchor.
+        /// </summary>
         public Image AddImage(string sprite, Vector2 anchor, Vector2 offset, float scale = 1) =>
             parent.AddImage(sprite, LayoutRect.At(anchor, offset, Assets.Sprite(sprite).Size * scale));
 

@@ -56,7 +56,9 @@ public abstract class SaveRecord<T> : ISavableData
 
     public virtual void OnLoad() { }
 
-    /// <summary>The blob's copy. An unreadable one is replaced there by the last good copy, or else by a fresh record.</summary>
+    /// <summary>
+    /// The blob's copy. An unreadable one is replaced there by the last good copy, or else by a fresh record.
+    /// </summary>
     internal static T ReadStored()
     {
         var (blob, fresh) = (SaveDataManager.PlayerStateSaveData, new T());

@@ -80,7 +80,9 @@ public static class VectorsExtensions
 
     public static Vector3 GetRandomPosition(this Bounds bounds) => bounds.GetRandomPosition(Quaternion.Identity, 0);
 
-    /// <summary>A point in the box, after it has been grown by <paramref name="offset"/> and turned about its centre.</summary>
+    /// <summary>
+    /// A point in the box, after it has been grown by <paramref name="offset"/> and turned about its centre.
+    /// </summary>
     public static Vector3 GetRandomPosition(this Bounds bounds, Quaternion rotation, float offset)
     {
         var spread = new Vector3(Rng.Rules.Between(-1, 1), Rng.Rules.Between(-1, 1), Rng.Rules.Between(-1, 1));

@@ -14,7 +14,9 @@ public sealed class EconomyManager : SceneSingleton<EconomyManager>
 
     public CatalogItem? GetCatalogItem(string itemId) => GetCatalogDiffinition(itemId)?.catalogItem;
 
-    /// <summary>Adds a new copy of a catalog item to the inventory. An unknown id is logged and grants nothing.</summary>
+    /// <summary>
+    /// Adds a new copy of a catalog item to the inventory. An unknown id is logged and grants nothing.
+    /// </summary>
     /// <param name="inventoryItems">Becomes the copy's key-value data; it is not copied.</param>
     public void GrantItem(
         string itemId,

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Kelvaroshin.Engine.Data;
 
-/// <summary>Fills objects from JSON by the names of their public fields. A misfit is a <see cref="FieldException"/>.</summary>
+/// <summary>
+/// Fills objects from JSON by the names of their public fields. A misfit is a <see cref="FieldException"/>.
+/// </summary>
 abstract class JsonBinder
 {
     public virtual object? Read(JsonElement json, Type type, string path)

@@ -14,7 +14,9 @@ public static class Rotations
     /// <inheritdoc cref="Euler(float, float, float)"/>
     public static Quaternion Euler(Vector3 degrees) => Euler(degrees.X, degrees.Y, degrees.Z);
 
-    /// <summary>Turns +z along <paramref name="forward"/>, with +y as near to <paramref name="up"/> as can be.</summary>
+    /// <summary>
+    /// Turns +z along <paramref name="forward"/>, with +y as near to <paramref name="up"/> as can be.
+    /// </summary>
     public static Quaternion Facing(Vector3 forward, Vector3 up)
     {
         if (forward.LengthSquared() < 1e-12f)

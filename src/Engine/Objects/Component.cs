@@ -101,7 +101,9 @@ public abstract class Component : IMortal
         Call(Hook.Created);
     }
 
-    /// <summary>Runs whichever hooks are due after a switch. Safe to call when a hook has switched things again.</summary>
+    /// <summary>
+    /// Runs whichever hooks are due after a switch. Safe to call when a hook has switched things again.
+    /// </summary>
     internal void SyncRunning()
     {
         CreateIfActive();

@@ -1,6 +1,8 @@
 namespace Kelvaroshin.Engine.Objects;
 
-/// <summary>A function that builds a tree of scene objects, plus one dormant copy for reading authored values.</summary>
+/// <summary>
+/// A function that builds a tree of scene objects, plus one dormant copy for reading authored values.
+/// </summary>
 public sealed class Template(string name, Func<SceneObject> build)
 {
     // Templates are static and outlive a game; their dormant copies hold its data assets and must not.

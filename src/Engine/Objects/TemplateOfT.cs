@@ -1,6 +1,8 @@
 namespace Kelvaroshin.Engine.Objects;
 
-/// <summary>A template known by a component of its root. Two of these are equal when their source is the same.</summary>
+/// <summary>
+/// A template known by a component of its root. Two of these are equal when their source is the same.
+/// </summary>
 public sealed record Template<T>(Template Source)
     where T : Component
 {

@@ -42,7 +42,9 @@ public class Transform : IMortal
         set => LocalRotation = Parent is { } parent ? Quaternion.Inverse(parent.Rotation) * value : value;
     }
 
-    /// <summary>The scale with the parents' applied; only approximate under a parent that is both turned and uneven.</summary>
+    /// <summary>
+    /// The scale with the parents' applied; only approximate under a parent that is both turned and uneven.
+    /// </summary>
     public Vector3 WorldScale
     {
         get => LocalScale * (Parent?.WorldScale ?? Vector3.One);

@@ -1,6 +1,8 @@
 namespace Kelvaroshin.Engine.Storage;
 
-/// <summary>Texts and whole numbers by key, kept between launches. Changes reach the disk at <see cref="Flush"/>.</summary>
+/// <summary>
+/// Texts and whole numbers by key, kept between launches. Changes reach the disk at <see cref="Flush"/>.
+/// </summary>
 public static class Preferences
 {
     static PreferencesFile? file;
@@ -22,7 +24,9 @@ public static class Preferences
 
     public static void SetInt(string key, int number) => values[key] = number;
 
-    /// <summary>Writes everything to the disk. A failure is logged and leaves the stored preferences as they were.</summary>
+    /// <summary>
+    /// Writes everything to the disk. A failure is logged and leaves the stored preferences as they were.
+    /// </summary>
     public static bool Flush() => File.Save(values);
 
     /// <summary>The text that a key had in the previous good copy, as found at the start of this launch.</summary>

@@ -13,7 +13,9 @@ sealed class PreferencesFile(IDataFolder folder)
     const string Backup = "preferences.previous.json";
     const string Temporary = "preferences.tmp";
 
-    /// <summary>What the current file holds; none while it is missing or damaged, and so unfit to be the backup.</summary>
+    /// <summary>
+    /// What the current file holds; none while it is missing or damaged, and so unfit to be the backup.
+    /// </summary>
     byte[]? stored;
 
     /// <summary>The current file could be neither read nor moved, and may well hold the player's progress.</summary>

@@ -1,6 +1,8 @@
 namespace Kelvaroshin.Engine.Timing;
 
-/// <summary>A timed sequence of a component, started by <see cref="Component.Run"/> or <see cref="Component.After"/>.</summary>
+/// <summary>
+/// A timed sequence of a component, started by <see cref="Component.Run"/> or <see cref="Component.After"/>.
+/// </summary>
 public sealed class Routine
 {
     readonly Component owner;

@@ -4,7 +4,9 @@ public static class Easing
 {
     const float Overshoot = 1.70158f;
 
-    /// <summary>The progress at a fraction of the time: exactly 0 at 0 and 1 at 1, but not always between them.</summary>
+    /// <summary>
+    /// The progress at a fraction of the time: exactly 0 at 0 and 1 at 1, but not always between them.
+    /// </summary>
     public static float At(this Ease ease, float t) =>
         t <= 0 ? 0
         : t >= 1 ? 1

@@ -32,7 +32,9 @@ public static class TweenSettings
             return tween;
         }
 
-        /// <summary>Waits to be played or restarted, and outlives its completion so that it can be restarted again.</summary>
+        /// <summary>
+        /// Waits to be played or restarted, and outlives its completion so that it can be restarted again.
+        /// </summary>
         public T Kept()
         {
             tween.IsKept = tween.IsPaused = true;

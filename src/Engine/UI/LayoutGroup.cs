@@ -23,7 +23,9 @@ public abstract class LayoutGroup : Component
     /// <summary>Where the children sit in spare room: (0, 1) is the top left, (0.5, 0.5) the centre.</summary>
     public Vector2 Alignment { get; init; } = LayoutRect.Centre;
 
-    /// <summary>Whether the group takes the length that its children need, as a scrolling list's content does.</summary>
+    /// <summary>
+    /// Whether the group takes the length that its children need, as a scrolling list's content does.
+    /// </summary>
     public bool FitsContent { get; init; }
 
     private protected IReadOnlyList<(LayoutRect Rect, Vector2 Size)> Items => items;

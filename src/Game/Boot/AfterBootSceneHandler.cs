@@ -1,6 +1,8 @@
 namespace Kelvaroshin.Game.Boot;
 
-/// <summary>Loads the first gameplay scene after the splash: the run on the very first start, the hall after that.</summary>
+/// <summary>
+/// Loads the first gameplay scene after the splash: the run on the very first start, the hall after that.
+/// </summary>
 public sealed class AfterBootSceneHandler : Component
 {
     const float FirstOpenSeconds = 2;

@@ -7,7 +7,9 @@ sealed class Atlas(GL gl)
 {
     public const int PageSize = 2048;
 
-    /// <summary>A picture with more pixels, such as a backdrop, gets a page to itself so that it can be freed.</summary>
+    /// <summary>
+    /// A picture with more pixels, such as a backdrop, gets a page to itself so that it can be freed.
+    /// </summary>
     const int LargestShared = 400 * 400;
 
     const float MostPixelsPerUnit = 1.5f;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Kelvaroshin.Rendering.Pictures;
 
-/// <summary>The game's embedded font. It needs no window, so a headless game lays text out as the real one does.</summary>
+/// <summary>
+/// The game's embedded font. It needs no window, so a headless game lays text out as the real one does.
+/// </summary>
 public sealed class Typeface : ITypeface
 {
     /// <summary>The size that outlines are taken at.</summary>
