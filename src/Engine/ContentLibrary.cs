@@ -20,5 +20,8 @@ public sealed record ContentLibrary
     /// <summary>The templates that data files may name.</summary>
     public IReadOnlyList<Template> Templates { get; init; } = [];
 
+    /// <summary>The pairs of layers whose colliders meet. All others pass through each other.</summary>
+    public IReadOnlyList<(int, int)> TouchingLayers { get; init; } = [];
+
     public SoundBank Sounds { get; init; } = new([], []);
 }

@@ -30,6 +30,7 @@ public sealed class GameLoop : IDisposable
             Preferences.Open(platform.DataFolder);
             Assets.Open(library);
             Mixer.Open(library.Sounds);
+            Physics.Open(library.TouchingLayers);
             Stage.Open(library.Scenes);
         }
         catch
@@ -47,17 +48,22 @@ public sealed class GameLoop : IDisposable
         Time.Advance(seconds);
         Mailbox.Deliver();
         Input.Deliver();
+        ActionMap.ReadAll();
         StepPhysics();
         Hooks.RunFirstFrame();
         Hooks.RunFrame();
         Routines.Resume();
+        Animator.AdvanceAll();
         Tweens.Advance();
+        Mover.ShowAllBetweenSteps((float)(physicsBacklog / Time.PhysicsStep));
+        Hooks.RunLateFrame();
         Canvas.LayOutAll();
         if (target is not null)
         {
             drawList.Gather();
             target.Draw(drawList);
         }
+        Mover.RestoreAll();
         Routines.ResumeAtEndOfFrame();
         Stage.ApplyChanges();
     }
@@ -96,7 +102,11 @@ public sealed class GameLoop : IDisposable
         physicsBacklog = Math.Min(physicsBacklog + Time.Delta, MostPhysicsStepsPerFrame * (double)Time.PhysicsStep);
         Time.InPhysicsStep = true;
         for (; physicsBacklog >= Time.PhysicsStep; physicsBacklog -= Time.PhysicsStep)
+        {
+            Mover.BeginStep();
             Hooks.RunPhysicsStep();
+            Physics.Step();
+        }
         Time.InPhysicsStep = false;
     }
 }

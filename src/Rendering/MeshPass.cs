@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Kelvaroshin.Rendering;
@@ -8,7 +9,7 @@ sealed class MeshPass
     readonly GL gl;
     readonly ShaderProgram program;
     readonly Dictionary<Mesh, VertexBuffer<Vertex>> uploaded = [];
-    readonly Uniform toWorld,
+    readonly Uniform bones,
         viewProjection,
         eye,
         toSun,
@@ -25,7 +26,7 @@ sealed class MeshPass
     {
         this.gl = gl;
         program = new(gl, "mesh");
-        toWorld = program.Uniform(nameof(toWorld));
+        bones = program.Uniform("bones[0]");
         viewProjection = program.Uniform(nameof(viewProjection));
         eye = program.Uniform(nameof(eye));
         toSun = program.Uniform(nameof(toSun));
@@ -40,7 +41,7 @@ sealed class MeshPass
     }
 
     /// <summary>Returns the number of draw calls.</summary>
-    public int Draw(List<MeshDraw> meshes, Camera camera, Lighting lighting)
+    public int Draw(List<MeshDraw> meshes, List<Matrix4x4> boneMatrices, Camera camera, Lighting lighting)
     {
         program.Use();
         viewProjection.Set(camera.ViewProjection);
@@ -52,9 +53,10 @@ sealed class MeshPass
         rim.SetRgb(lighting.Rim);
 
         gl.Enable(EnableCap.CullFace);
-        foreach (var (mesh, material, matrix, _) in meshes)
+        var allBones = CollectionsMarshal.AsSpan(boneMatrices);
+        foreach (var (mesh, material, range, _) in meshes)
         {
-            toWorld.Set(matrix);
+            bones.Set(allBones[range]);
             Apply(material);
             Uploaded(mesh).Draw(0, mesh.Vertices.Length);
         }
@@ -94,7 +96,7 @@ sealed class MeshPass
     {
         if (uploaded.TryGetValue(mesh, out var buffer))
             return buffer;
-        uploaded[mesh] = buffer = new(gl, 3, 3, 0);
+        uploaded[mesh] = buffer = new(gl, 3, 3, 0, 1, 1);
         buffer.Upload(mesh.Vertices, BufferUsageARB.StaticDraw);
         return buffer;
     }

@@ -82,9 +82,10 @@ public sealed class Renderer : IDrawTarget
         if (camera.SkyBottom != camera.SkyTop)
             DrawCalls += quads.DrawGradient(camera.SkyTop, camera.SkyBottom);
         gl.Enable(EnableCap.DepthTest);
-        DrawCalls += meshes.Draw(frame.Meshes, camera, frame.Lighting);
+        DrawCalls += meshes.Draw(frame.Meshes, frame.Bones, camera, frame.Lighting);
         gl.DepthMask(false);
         DrawCalls += quads.Draw(frame.WorldQuads, camera.ViewProjection);
+        DrawCalls += quads.Draw(frame.EffectQuads, camera.ViewProjection);
         gl.Disable(EnableCap.DepthTest);
     }
 

@@ -14,4 +14,10 @@ readonly struct Uniform(GL gl, int location)
     public void SetRgb(Color color) => gl.Uniform3(location, color.R, color.G, color.B);
 
     public unsafe void Set(Matrix4x4 value) => gl.UniformMatrix4(location, 1, false, &value.M11);
+
+    public unsafe void Set(ReadOnlySpan<Matrix4x4> values)
+    {
+        fixed (Matrix4x4* first = values)
+            gl.UniformMatrix4(location, (uint)values.Length, false, &first->M11);
+    }
 }

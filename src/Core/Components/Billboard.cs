@@ -7,7 +7,7 @@ public sealed class Billboard : Component
 
     protected override void OnFirstFrame() => m_Camera = Camera.Main;
 
-    protected override void OnFrame()
+    protected override void OnLateFrame()
     {
         if (m_Camera is not null)
             Transform.Rotation = m_Camera.Transform.Rotation;

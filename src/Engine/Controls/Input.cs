@@ -19,7 +19,7 @@ public static class Input
             reports.Clear();
             held.Clear();
             pressed.Clear();
-            (router, Stick, PointerPosition, IsPointerDown) = (new(), default, default, false);
+            (router, Stick, ScreenStick, PointerPosition, IsPointerDown) = (new(), default, default, default, false);
         });
 
     enum Device
@@ -37,6 +37,9 @@ public static class Input
 
     /// <summary>The gamepad's left stick: y up, at most 1 long, and zero inside its dead zone.</summary>
     public static Vector2 Stick { get; private set; }
+
+    /// <summary>What a <see cref="FloatingStick"/> is pushed to.</summary>
+    internal static Vector2 ScreenStick { get; set; }
 
     public static bool IsHeld(Key key) => held.Contains(key);
 

@@ -63,6 +63,7 @@ public sealed class Camera : Component
     Vector2 HalfViewAt(float depth)
     {
         var height = IsOrthographic ? OrthographicSize : depth * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
-        return new(height * Display.Size.X / Display.Size.Y, height);
+        // A display narrower than the reference sees more above and below, rather than less at the sides.
+        return height * Display.Size / (Display.CanvasScale * Display.ReferenceSize.Y);
     }
 }

@@ -11,8 +11,14 @@ public sealed class DrawList
     /// <summary>The opaque meshes, then the others from far to near.</summary>
     public List<MeshDraw> Meshes { get; } = [];
 
+    /// <summary>What <see cref="MeshDraw.Bones"/> refers to: each takes a bone's vertices into the world.</summary>
+    public List<Matrix4x4> Bones { get; } = [];
+
     /// <summary>Sprites in the world, which meshes can hide.</summary>
     public List<Quad> WorldQuads { get; } = [];
+
+    /// <summary>Particles, trails and lines: drawn over the sprites, and hidden by meshes as they are.</summary>
+    public List<Quad> EffectQuads { get; } = [];
 
     /// <summary>The world-space canvases, drawn over the world.</summary>
     public List<Quad> OverlayQuads { get; } = [];
@@ -26,7 +32,9 @@ public sealed class DrawList
     internal void Gather()
     {
         Meshes.Clear();
+        Bones.Clear();
         WorldQuads.Clear();
+        EffectQuads.Clear();
         OverlayQuads.Clear();
         ScreenQuads.Clear();
         (Camera, Lighting) = (Camera.Main, Lighting.Current);

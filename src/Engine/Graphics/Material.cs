@@ -1,6 +1,6 @@
 namespace Kelvaroshin.Engine.Graphics;
 
-/// <summary>How a mesh's vertex colours are shaded, with properties that the game sets by name.</summary>
+/// <summary>How something is shaded, with properties that the game sets by name.</summary>
 public sealed class Material
 {
     /// <summary>Colour: multiplies the vertex colours.</summary>
@@ -15,24 +15,63 @@ public sealed class Material
     /// <summary>Number: from 0, shaded by the scene's light, to 1, shown as it is.</summary>
     public const string Emission = "_Emission";
 
-    readonly Dictionary<string, Color> colors = new() { [MainColor] = Color.White, [FresnelColor] = Color.Black };
-    readonly Dictionary<string, float> numbers = new() { [FresnelPower] = 4, [Emission] = 0 };
+    /// <summary>Number: how many degrees an image's picture is turned anticlockwise.</summary>
+    public const string Angle = "_Angle";
+
+    Color mainColor = Color.White;
+    Color fresnelColor = Color.Black;
+    float fresnelPower = 4;
+    float emission;
+    float angle;
 
     public Blending Blending { get; init; }
 
-    public Color GetColor(string property) => colors[property];
+    public Color GetColor(string property) => ColorNamed(property);
 
-    public float GetNumber(string property) => numbers[property];
+    public float GetNumber(string property) => NumberNamed(property);
 
-    public Material Set(string property, Color value) => Set(colors, property, value);
-
-    public Material Set(string property, float value) => Set(numbers, property, value);
-
-    Material Set<T>(Dictionary<string, T> properties, string property, T value)
+    public Material Set(string property, Color value)
     {
-        if (!properties.ContainsKey(property))
-            throw new ArgumentException($"A material has no {typeof(T).Name} \"{property}\".", nameof(property));
-        properties[property] = value;
+        ColorNamed(property) = value;
         return this;
+    }
+
+    public Material Set(string property, float value)
+    {
+        NumberNamed(property) = value;
+        return this;
+    }
+
+    public Material Copy() => (Material)MemberwiseClone();
+
+    static ArgumentException Unknown(string kind, string property) =>
+        new($"A material has no {kind} \"{property}\".", nameof(property));
+
+    ref Color ColorNamed(string property)
+    {
+        switch (property)
+        {
+            case MainColor:
+                return ref mainColor;
+            case FresnelColor:
+                return ref fresnelColor;
+            default:
+                throw Unknown("colour", property);
+        }
+    }
+
+    ref float NumberNamed(string property)
+    {
+        switch (property)
+        {
+            case FresnelPower:
+                return ref fresnelPower;
+            case Emission:
+                return ref emission;
+            case Angle:
+                return ref angle;
+            default:
+                throw Unknown("number", property);
+        }
     }
 }

@@ -3,16 +3,28 @@ namespace Kelvaroshin.Engine.Graphics;
 /// <summary>Shows a mesh. Each has a material of its own unless it is given one to share.</summary>
 public sealed class MeshVisual(Mesh mesh) : Visual
 {
-    public Mesh Mesh { get; set; } = mesh;
+    public const int MostBones = 32;
 
+    public Mesh Mesh { get; set; } = mesh;
     public Material Material { get; set; } = new();
 
-    private protected override void Draw(DrawList frame, float depth)
+    /// <summary>
+    /// For a mesh of rigid pieces, the transform that carries each: a whole character is then one draw call. The
+    /// piece of an inactive bone is hidden. Without bones the mesh follows its own object.
+    /// </summary>
+    public Transform[] Bones { get; init; } = [];
+
+    private protected override void Draw(DrawList frame, in Viewpoint view)
     {
+        var first = frame.Bones.Count;
+        if (Bones.Length == 0)
+            frame.Bones.Add(Transform.ToWorld);
+        foreach (var bone in Bones)
+            frame.Bones.Add(bone.Owner.IsActive ? bone.ToWorld : Matrix4x4.CreateScale(0));
         // Opaque meshes go near to far, so that hidden pixels are never shaded.
-        var seeThrough = Material.Blending != Blending.Opaque;
+        var (seeThrough, depth) = (Material.Blending != Blending.Opaque, view.DepthOf(Transform.Position));
         frame.Meshes.Add(
-            new(Mesh, Material, Transform.ToWorld, (seeThrough, seeThrough ? -depth : depth, frame.Meshes.Count))
+            new(Mesh, Material, first..frame.Bones.Count, (seeThrough, seeThrough ? -depth : depth, frame.Meshes.Count))
         );
     }
 }

@@ -13,9 +13,18 @@ public sealed class SpriteVisual(Sprite sprite) : Visual
     /// <summary>Whether it adds its light to what is behind instead of covering it.</summary>
     public bool Glows { get; set; }
 
-    private protected override void Draw(DrawList frame, float depth)
+    /// <summary>Whether it turns to the camera instead of lying in its object's plane.</summary>
+    public bool FacesCamera { get; init; }
+
+    private protected override void Draw(DrawList frame, in Viewpoint view)
     {
         var paint = new Paint(new(Sprite), Color, Rect.Everywhere, Glows);
-        frame.WorldQuads.Add(Quad.Of(paint, Transform.ToWorld, new(-Size / 2, Size / 2), Rect.Unit));
+        if (FacesCamera)
+        {
+            var half = Size / 2 * Transform.WorldScale.X;
+            frame.EffectQuads.Add(Quad.Around(paint, Transform.Position, view.Right * half.X, view.Up * half.Y));
+        }
+        else
+            frame.WorldQuads.Add(Quad.Of(paint, Transform.ToWorld, new(-Size / 2, Size / 2), Rect.Unit));
     }
 }

@@ -7,15 +7,14 @@ public abstract class Visual : Component
 
     internal static void DrawAll(DrawList frame, Camera camera)
     {
-        var (eye, forward) = (camera.Transform.Position, camera.Transform.Forward);
+        var view = Viewpoint.Of(camera.Transform);
         foreach (var visual in shown)
-            visual.Draw(frame, Vector3.Dot(visual.Transform.Position - eye, forward));
+            visual.Draw(frame, view);
     }
 
     protected override void OnEnabled() => shown.Add(this);
 
-    protected override void OnDisabled() => shown.Remove(this);
+    protected override void OnDisabled() => shown.RemoveAt(shown.LastIndexOf(this));
 
-    /// <param name="depth">How far in front of the camera the object is.</param>
-    private protected abstract void Draw(DrawList frame, float depth);
+    private protected abstract void Draw(DrawList frame, in Viewpoint view);
 }

@@ -21,6 +21,15 @@ public sealed class Rng(ulong seed)
     public int Whole(int first, int end) =>
         end <= first ? first : (int)(first + (long)(Next() % (ulong)((long)end - first)));
 
+    /// <summary>A point anywhere inside the ball of radius 1, all equally likely.</summary>
+    public Vector3 InBall()
+    {
+        Vector3 point;
+        do point = new(Between(-1, 1), Between(-1, 1), Between(-1, 1));
+        while (point.LengthSquared() > 1);
+        return point;
+    }
+
     internal static void Seed(ulong seed) => (Rules, Cosmetic) = (new(seed), new(new Rng(~seed).Next()));
 
     ulong Next()

@@ -35,8 +35,8 @@ public abstract class Component : IMortal
 
     internal bool HadFirstFrame { get; set; }
 
-    /// <summary>Whether <see cref="Hooks"/> still lists this component.</summary>
-    internal bool IsListed { get; set; }
+    /// <summary>The recurring hooks for which <see cref="Hooks"/> still lists this component, a bit for each.</summary>
+    internal int ListedFor { get; set; }
 
     /// <summary>Runs a routine up to its first wait. It ends when this component's object is deactivated.</summary>
     public Routine Run(IEnumerable<Wait> steps)
@@ -73,6 +73,9 @@ public abstract class Component : IMortal
     protected virtual void OnFirstFrame() { }
 
     protected virtual void OnFrame() { }
+
+    /// <summary>Runs just before drawing, with everything where it will be seen. No rule belongs here.</summary>
+    protected virtual void OnLateFrame() { }
 
     /// <summary>Runs for every <see cref="Time.PhysicsStep"/> of game time.</summary>
     protected virtual void OnPhysicsStep() { }
@@ -136,6 +139,9 @@ public abstract class Component : IMortal
                     break;
                 case Hook.Frame:
                     OnFrame();
+                    break;
+                case Hook.LateFrame:
+                    OnLateFrame();
                     break;
                 case Hook.PhysicsStep:
                     OnPhysicsStep();

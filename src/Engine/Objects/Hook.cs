@@ -7,6 +7,7 @@ enum Hook
     Enabled,
     FirstFrame,
     Frame,
+    LateFrame,
     PhysicsStep,
     Disabled,
     Destroyed,

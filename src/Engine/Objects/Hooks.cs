@@ -6,27 +6,26 @@ namespace Kelvaroshin.Engine.Objects;
 static class Hooks
 {
     static readonly Queue<Component> awaitingFirstFrame = [];
-    static readonly List<Listing> listings = [];
-    static readonly Dictionary<Type, (bool Frame, bool PhysicsStep)> overrides = [];
+    static readonly Roll frame = new(Hook.Frame);
+    static readonly Roll lateFrame = new(Hook.LateFrame);
+    static readonly Roll physicsStep = new(Hook.PhysicsStep);
+    static readonly Roll[] rolls = [frame, lateFrame, physicsStep];
+    static readonly Dictionary<Type, Roll[]> rollsByType = [];
 
     static Hooks() =>
         StaticSlots.AtShutdown(() =>
         {
             awaitingFirstFrame.Clear();
-            listings.Clear();
+            Array.ForEach(rolls, roll => roll.Clear());
         });
 
     public static void Enlist(Component component)
     {
         if (!component.HadFirstFrame)
             awaitingFirstFrame.Enqueue(component);
-
-        // Most components have neither recurring hook, and then cost nothing in a frame.
-        var (frame, physicsStep) = OverridesOf(component.GetType());
-        if (component.IsListed || !(frame || physicsStep))
-            return;
-        component.IsListed = true;
-        listings.Add(new(component, frame, physicsStep));
+        // Most components have no recurring hook, and then cost nothing in a frame.
+        foreach (var roll in RollsOf(component.GetType()))
+            roll.Add(component);
     }
 
     public static void RunFirstFrame()
@@ -40,37 +39,60 @@ static class Hooks
         }
     }
 
-    public static void RunPhysicsStep() => Run(Hook.PhysicsStep);
+    public static void RunPhysicsStep() => physicsStep.Run();
 
-    public static void RunFrame()
+    public static void RunFrame() => frame.Run();
+
+    public static void RunLateFrame()
     {
-        Run(Hook.Frame);
-        listings.RemoveAll(static listing =>
-        {
-            listing.Component.IsListed = listing.Component.IsRunning;
-            return !listing.Component.IsListed;
-        });
+        // What was switched on since the frame hooks is about to be drawn, so it must be placed too.
+        lateFrame.Run(waitsForFirstFrame: false);
+        foreach (var roll in rolls)
+            roll.DropStopped();
     }
 
-    static void Run(Hook hook)
+    static Roll[] RollsOf(Type type) =>
+        rollsByType.TryGetValue(type, out var found) ? found : rollsByType[type] = OverriddenBy(type);
+
+    static Roll[] OverriddenBy(Type type) => Array.FindAll(rolls, roll => roll.IsOverriddenBy(type));
+
+    /// <summary>The components that have one hook.</summary>
+    sealed class Roll(Hook hook)
     {
-        for (int i = 0, count = listings.Count; i < count; i++)
+        readonly List<Component> components = [];
+        readonly int bit = 1 << (int)hook;
+
+        public bool IsOverriddenBy(Type type) =>
+            type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType
+            != typeof(Component);
+
+        public void Add(Component component)
         {
-            var (component, frame, physicsStep) = listings[i];
-            if ((hook == Hook.Frame ? frame : physicsStep) && component.IsRunning && component.HadFirstFrame)
-                component.Call(hook);
+            if ((component.ListedFor & bit) == 0)
+                components.Add(component);
+            component.ListedFor |= bit;
         }
+
+        public void Run(bool waitsForFirstFrame = true)
+        {
+            for (int i = 0, count = components.Count; i < count; i++)
+                if (components[i] is { IsRunning: true } component && (component.HadFirstFrame || !waitsForFirstFrame))
+                    component.Call(hook);
+        }
+
+        public void DropStopped()
+        {
+            var kept = 0;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i].IsRunning)
+                    components[kept++] = components[i];
+                else
+                    components[i].ListedFor &= ~bit;
+            }
+            components.RemoveRange(kept, components.Count - kept);
+        }
+
+        public void Clear() => components.Clear();
     }
-
-    static (bool Frame, bool PhysicsStep) OverridesOf(Type type)
-    {
-        if (!overrides.TryGetValue(type, out var found))
-            overrides[type] = found = (Overrides(type, "OnFrame"), Overrides(type, "OnPhysicsStep"));
-        return found;
-    }
-
-    static bool Overrides(Type type, string hook) =>
-        type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component);
-
-    readonly record struct Listing(Component Component, bool Frame, bool PhysicsStep);
 }

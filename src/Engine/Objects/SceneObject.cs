@@ -19,6 +19,12 @@ public sealed partial class SceneObject : IMortal
 
     public string Name { get; set; }
 
+    /// <summary>What kind of thing this is to whatever touches it.</summary>
+    public string Tag { get; init; } = "";
+
+    /// <summary>From 0 to 31: decides which colliders meet this object's.</summary>
+    public int Layer { get; init; }
+
     public Transform Transform { get; }
 
     /// <summary>The transform of an object that is laid out on a canvas.</summary>

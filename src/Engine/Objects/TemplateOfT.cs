@@ -14,4 +14,14 @@ public sealed record Template<T>(Template Source)
 
     /// <inheritdoc cref="Template.Instantiate"/>
     public T Instantiate(SceneObject? parent = null) => Source.Instantiate(parent).Get<T>();
+
+    /// <summary>A new instance under a parent, at a world pose that its hooks already see.</summary>
+    public T Instantiate(Transform parent, Vector3 position, Quaternion rotation)
+    {
+        var instance = Build();
+        instance.Transform.LocalPosition = parent.ToLocalPoint(position);
+        instance.Transform.LocalRotation = Quaternion.Inverse(parent.Rotation) * rotation;
+        parent.Owner.AddChild(instance.Owner);
+        return instance;
+    }
 }

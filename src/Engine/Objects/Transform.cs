@@ -5,6 +5,7 @@ public class Transform : IMortal
 {
     Matrix4x4 toWorld;
     bool stale = true;
+    int version;
 
     public SceneObject Owner { get; internal set; } = null!;
 
@@ -72,6 +73,16 @@ public class Transform : IMortal
         }
     }
 
+    /// <summary>Changes whenever the world pose may have.</summary>
+    internal int Version
+    {
+        get
+        {
+            Refresh();
+            return version;
+        }
+    }
+
     /// <summary>The point of the parent's space that <see cref="Offset"/> is measured from.</summary>
     private protected virtual Vector3 Origin => Vector3.Zero;
 
@@ -117,6 +128,7 @@ public class Transform : IMortal
             return;
         Recalculate();
         stale = false;
+        version++;
     }
 
     private protected virtual void Recalculate()

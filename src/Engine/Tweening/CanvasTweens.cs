@@ -11,6 +11,9 @@ public static class CanvasTweens
     public static ValueTween<float> TweenFill(this Image image, float end, float seconds) =>
         Tween.Of(image, () => image.FillAmount, amount => image.FillAmount = amount, end, seconds);
 
+    public static ValueTween<float> TweenValue(this Slider slider, float end, float seconds) =>
+        Tween.Of(slider, () => slider.Value, value => slider.Value = value, end, seconds);
+
     extension(LayoutRect rect)
     {
         public ValueTween<Vector2> TweenAnchoredPosition(Vector2 end, float seconds) =>

@@ -48,7 +48,7 @@ public static class TransformTweens
         /// <summary>Swells the scale by <paramref name="strength"/> and swings back to where it was.</summary>
         /// <param name="vibrato">Swings a second; there is always at least one.</param>
         /// <param name="elasticity">How far it swings to the other side, from 0.</param>
-        public Tween PunchScale(Vector3 strength, float seconds, int vibrato = 10, float elasticity = 1)
+        public ValueTween<Vector3> PunchScale(Vector3 strength, float seconds, int vibrato = 10, float elasticity = 1)
         {
             var swings = Math.Max(1, (int)(vibrato * seconds));
             return Scaling(

@@ -19,6 +19,14 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>Whether it adds its light to what is behind instead of covering it.</summary>
     public bool Glows { get; set; }
 
+    /// <summary>Optional. Its <see cref="Material.Angle"/> turns a plain picture about the pivot.</summary>
+    public Material? Material { get; init; }
+
+    Matrix4x4 Placement =>
+        Material is null
+            ? Transform.ToWorld
+            : Matrix4x4.CreateRotationZ(float.DegreesToRadians(Material.GetNumber(Material.Angle))) * Transform.ToWorld;
+
     internal override void Draw(List<Quad> quads, Color color, Rect clip)
     {
         var (area, piece) = (Owner.Rect.Area, Rect.Unit);
@@ -45,7 +53,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         else if (isSliced)
             DrawSlices(quads, paint, area, area.Piece(filled));
         else
-            quads.Add(Quad.Of(paint, Transform.ToWorld, area.Piece(filled), piece.Piece(filled)));
+            quads.Add(Quad.Of(paint, Placement, area.Piece(filled), piece.Piece(filled)));
     }
 
     static Rect Centred(Vector2 size) => new((Vector2.One - size) / 2, (Vector2.One + size) / 2);

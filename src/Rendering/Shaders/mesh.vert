@@ -5,8 +5,11 @@
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 color;
+layout(location = 3) in float bone;
+layout(location = 4) in float glow;
 
-uniform mat4 toWorld;
+// A character of rigid pieces is one mesh: each vertex names the bone that carries it.
+uniform mat4 bones[32];
 uniform mat4 viewProjection;
 // The eye's position with w = 1, or for an orthographic camera the direction toward it with w = 0.
 uniform vec4 eye;
@@ -25,6 +28,7 @@ uniform float coverage; // 0 adds light to what is behind, 1 covers it
 out vec4 shade;
 
 void main() {
+    mat4 toWorld = bones[int(bone + 0.5)];
     vec4 world = toWorld * vec4(position, 1.0);
     gl_Position = viewProjection * world;
 
@@ -38,6 +42,6 @@ void main() {
     vec3 light = mix(groundFill, skyFill, 0.5 + 0.5 * n.y) + sun * band + rim * edge * edge * edge;
 
     vec4 base = color * mainColor;
-    vec3 lit = base.rgb * mix(light, vec3(1.0), emission) + fresnel.rgb * pow(edge, fresnel.a);
+    vec3 lit = base.rgb * mix(light, vec3(1.0), max(emission, glow)) + fresnel.rgb * pow(edge, fresnel.a);
     shade = vec4(lit, coverage) * base.a;
 }

@@ -1,0 +1,46 @@
+namespace Kelvaroshin.Engine.Collisions;
+
+/// <summary>
+/// Moves its object's collider. It is loose, falling and tumbling by itself, while it is not kinematic, the collider
+/// is solid and no motor has charge of the object; otherwise it goes where the game moves it.
+/// </summary>
+public sealed class RigidBody : Mover
+{
+    Collider? collider;
+
+    public bool IsKinematic { get; set; }
+
+    /// <summary>What it sets off with when it comes loose, in units a second.</summary>
+    public Vector3 LaunchVelocity { get; set; }
+
+    /// <summary>The same for its spin, in radians a second about each axis.</summary>
+    public Vector3 LaunchSpin { get; set; }
+
+    /// <summary>
+    /// Moves in a physics step. The move ends early at a new contact, so that no speed can carry it through something.
+    /// </summary>
+    public void MoveBy(Vector3 move)
+    {
+        if (collider is { IsRunning: true, Contacts: { } contacts } && !move.IsZero())
+            move = move.Unit() * contacts.Sweep(move.Unit(), move.Length());
+        StepTo(Transform.Position + move);
+    }
+
+    protected override void OnCreated() => collider = Owner.Find<Collider>();
+
+    internal void Follow(Vector3 position, Quaternion rotation)
+    {
+        StepTo(position);
+        StepTo(rotation);
+    }
+
+    private protected override void Step()
+    {
+        if (collider is not { IsRunning: true } || collider.Mover != this)
+            return;
+        if (IsKinematic || collider.IsTrigger)
+            LooseBodies.Remove(collider);
+        else
+            LooseBodies.Add(collider, this);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Kelvaroshin.Engine.Controls;
+
+/// <summary>Something that the player can do, whichever control is used for it.</summary>
+public sealed class PlayerAction(Guid id, string name, ActionKind kind)
+{
+    bool isActive;
+
+    public event Action<ActionNotice>? Started;
+    public event Action<ActionNotice>? Performed;
+    public event Action<ActionNotice>? Cancelled;
+
+    public Guid Id => id;
+    public string Name => name;
+    public ActionKind Kind => kind;
+
+    /// <summary>Subscribes one handler to all three phases.</summary>
+    public void Listen(Action<ActionNotice> handler)
+    {
+        Started += handler;
+        Performed += handler;
+        Cancelled += handler;
+    }
+
+    public void StopListening(Action<ActionNotice> handler)
+    {
+        Started -= handler;
+        Performed -= handler;
+        Cancelled -= handler;
+    }
+
+    internal void Report(Vector2 value)
+    {
+        var wasActive = isActive;
+        isActive = value != Vector2.Zero;
+        if (isActive && !wasActive)
+            Started?.Invoke(new(value));
+        if (isActive && (kind == ActionKind.Value || !wasActive))
+            Performed?.Invoke(new(value));
+        if (wasActive && !isActive)
+            Cancelled?.Invoke(new(value));
+    }
+}

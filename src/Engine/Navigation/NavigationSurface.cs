@@ -1,0 +1,40 @@
+namespace Kelvaroshin.Engine.Navigation;
+
+/// <summary>
+/// A flat, walkable rectangle centred on its object, less the colliders that stand on it. It is baked when it is
+/// first asked something. Of the running surfaces, the one enabled last is used.
+/// </summary>
+public sealed class NavigationSurface : Component
+{
+    static readonly List<NavigationSurface> running = [];
+
+    WalkGrid? grid;
+
+    public static NavigationSurface? Current => running.Count > 0 ? running[^1] : null;
+
+    /// <summary>Along x and z.</summary>
+    public required Vector2 Size { get; init; }
+
+    public required LayerMask Obstacles { get; init; }
+
+    /// <summary>How far the points that it offers keep from every obstacle.</summary>
+    public float Margin { get; init; } = 0.6f;
+
+    internal WalkGrid Grid => grid ??= new(new(Transform.Position, new Vector3(Size.X, 0, Size.Y) / 2), Obstacles);
+
+    /// <summary>The walkable point nearest to any point; none if it is further away than <paramref name="within"/>.</summary>
+    public Vector3? Nearest(Vector3 point, float within) =>
+        Grid.Nearest(point, Margin) is { } found && Vector3.Distance(found, point) <= within ? found : null;
+
+    /// <summary>One of the grid's walkable points; the middle of the surface if it has none.</summary>
+    public Vector3 RandomPoint(Rng rng) =>
+        Grid.Nearest(Grid.CentreOf(rng.Whole(0, Grid.CellCount)), Margin) ?? Transform.Position;
+
+    protected override void OnEnabled() => running.Add(this);
+
+    protected override void OnDisabled()
+    {
+        running.Remove(this);
+        grid = null;
+    }
+}
