@@ -1,0 +1,13 @@
+namespace Kelvaroshin.Playtest.Showroom;
+
+/// <summary>
+/// One thing to photograph close up: built at the origin, left to run for a while, then shot from a camera that
+/// looks at a point this high above the floor from this far away.
+/// </summary>
+public sealed record Exhibit(
+    string Name,
+    Func<SceneObject> Build,
+    float Seconds = 0.5f,
+    float Distance = 5,
+    float Height = 1
+);
