@@ -19,6 +19,7 @@ static class BootScene
             .Add<SaveDataManager>()
             .Checking<PlayerInventoryData>()
             .Checking<ResourcesSaveData>()
+            .Checking<EquipmentSaveData>()
             .Checking<AfterBootSceneHandler.FTUEPlayerData>();
         scene.AddChild("Economy").Add<EconomyManager>();
         scene.AddChild("Resources").Add<ResourcesManager>();

@@ -1,0 +1,6 @@
+namespace Kelvaroshin.Game.Characters;
+
+public class BasicEnemyStatsSO : EnemyBaseStatsSO
+{
+    public override void CaclulatePlayerStates() { }
+}

@@ -1,0 +1,6 @@
+namespace Kelvaroshin.Game.Characters;
+
+public class EnemyBaseStatsSO : CharacterBaseStatsSO
+{
+    public int attackDamage;
+}

@@ -1,0 +1,4 @@
+namespace Kelvaroshin.Game.Characters;
+
+/// <summary>An enemy's hit effect.</summary>
+public class OnTakingDamageEffect : Component;

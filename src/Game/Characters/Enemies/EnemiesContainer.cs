@@ -1,0 +1,6 @@
+namespace Kelvaroshin.Game.Characters;
+
+public class EnemiesContainer : DataAsset
+{
+    public List<Template<EnemyCoreBase>> enemies = [];
+}

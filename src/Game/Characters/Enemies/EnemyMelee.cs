@@ -1,0 +1,7 @@
+namespace Kelvaroshin.Game.Characters;
+
+public enum EnemyMelee
+{
+    RedSkeletonWithSword = 0,
+    RedDabb = 1,
+}

@@ -1,0 +1,7 @@
+namespace Kelvaroshin.Game.Characters;
+
+public class EnemyCanJumpCondition : StateConditionsBase
+{
+    public override bool IsConditionValid() =>
+        controller.isSpawned && (conditionValid = controller.characterJumping) != reverseCondition;
+}

@@ -1,0 +1,6 @@
+namespace Kelvaroshin.Game.Characters;
+
+public interface IStateCondition
+{
+    bool IsConditionValid();
+}

@@ -1,0 +1,6 @@
+namespace Kelvaroshin.Game.Characters;
+
+public class PlayerStateController : CharacterStateController
+{
+    public PlayerInputController PlayerInputController = null!;
+}

@@ -1,0 +1,6 @@
+namespace Kelvaroshin.Game.Combat;
+
+public class CharacterAbility : AbilityDataSO
+{
+    public virtual void ApplyAbilityToCharacter(CharacterCoreController characterBase) { }
+}

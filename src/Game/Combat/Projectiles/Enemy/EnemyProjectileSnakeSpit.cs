@@ -1,0 +1,8 @@
+namespace Kelvaroshin.Game.Combat;
+
+public class EnemyProjectileSnakeSpit : WeaponProjectileArrow
+{
+    public bool afterHitEffect;
+    public ParticleEffect? afterEffectGameobject;
+    public ParticleEffect? orbVisual;
+}

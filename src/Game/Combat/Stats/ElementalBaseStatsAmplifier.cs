@@ -1,0 +1,6 @@
+namespace Kelvaroshin.Game.Combat;
+
+public class ElementalBaseStatsAmplifier : ProjectileAmplifierStatsBase
+{
+    public Template<PlayerWeaponProjectileArrow>? arrowPrefab;
+}

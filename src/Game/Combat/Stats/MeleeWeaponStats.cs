@@ -1,0 +1,3 @@
+namespace Kelvaroshin.Game.Combat;
+
+public class MeleeWeaponStats : WeaponStatsBase;

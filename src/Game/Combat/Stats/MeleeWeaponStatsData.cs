@@ -1,0 +1,8 @@
+namespace Kelvaroshin.Game.Combat;
+
+public class MeleeWeaponStatsData : WeaponStatsDataBase
+{
+    public MeleeWeaponStats weaponStats = new();
+
+    public override WeaponStatsBase? GetWeaponStats() => weaponStats;
+}

@@ -1,0 +1,8 @@
+namespace Kelvaroshin.Game.Combat;
+
+public class RangeWeaponStatsData : WeaponStatsDataBase
+{
+    public RangeWeaponStats weaponStats = new();
+
+    public override WeaponStatsBase? GetWeaponStats() => weaponStats;
+}

@@ -1,0 +1,17 @@
+namespace Kelvaroshin.Game.Hub;
+
+public enum TalentType
+{
+    Strength = 0,
+    Power = 1,
+    Recover = 2,
+    Block = 3,
+    Tank = 4,
+    Agile = 5,
+    Inspire = 6,
+    Glory = 7,
+    DropRate = 8,
+    EnhancedEquipment = 9,
+    Blessing = 10,
+    Hero = 11,
+}

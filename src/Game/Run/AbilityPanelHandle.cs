@@ -1,0 +1,10 @@
+namespace Kelvaroshin.Game.Run;
+
+#pragma warning disable CS0067 // Raised once this type's behaviour is in.
+
+/// <summary>The level-up panel.</summary>
+public class AbilityPanelHandle : Component
+{
+    /// <summary>Raised once per pick, with the picked ability.</summary>
+    public static event Action<AbilityDataSO>? OnAbilitySelectedEvent;
+}

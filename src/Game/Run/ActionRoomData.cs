@@ -1,0 +1,16 @@
+namespace Kelvaroshin.Game.Run;
+
+/// <summary>A room that is fought: a normal or a boss room.</summary>
+public class ActionRoomData : RoomDataSO
+{
+    public int maxDropItems;
+    public int minDropItems;
+    public int expReward = 50;
+    public int minDropCoins = 5;
+    public int maxDropCoins = 10;
+    public int enemiesCount = 4;
+    public int hitsDamage = 10;
+    public int roomDamage = 160;
+    public int roomHealth = 3000;
+    public List<Template<EnemyCoreBase>> selectedEnemyObjects = [];
+}

@@ -1,0 +1,22 @@
+namespace Kelvaroshin.Game.Run;
+
+#pragma warning disable CS0067 // Raised once this type's behaviour is in.
+
+/// <summary>The parts of a room template that the run reads: entrance, spawn points, camera range.</summary>
+public class RoomEssentials : Component
+{
+    public NavigationSurface? meshSurface;
+    public Transform enterTransform = null!;
+    public Transform? boxTransform;
+    public SceneObject? roomEnvi;
+    public List<RoomEnemySpawnPoint> spawnPoints = [];
+    public Transform? parentOfPoints;
+    public List<Transform> allSpawningPoints = [];
+    public float minimumZAxis;
+    public float maximumZAxis;
+    public float posXAxis;
+    public bool ShowGamePlayBox = true;
+
+    public static event Action<List<Transform>>? OnSendEnemySpawningLocationsPoints;
+    public static event Action<float, float, float>? OnChangeCameraAxis;
+}
