@@ -1,106 +1,129 @@
 namespace Kelvaroshin.Content.Models;
 
-/// <summary>Collects flat-shaded, vertex-coloured shapes into one mesh.</summary>
-sealed class MeshBuilder
+/// <summary>
+/// Collects flat-shaded, vertex-coloured shapes into one mesh. Each shape lands on the bone chosen last, in that bone's
+/// own space, so that a character of rigid pieces is one mesh.
+/// </summary>
+sealed partial class MeshBuilder
 {
-    readonly List<Vertex> vertices = [];
+    readonly List<Corner> corners = [];
     Matrix4x4 placement = Matrix4x4.Identity;
+    bool isMirrored;
+    int bone;
+    float glow;
+
+    /// <summary>How many vertices there are so far.</summary>
+    public int Count => corners.Count;
 
     /// <summary>Sets where the following shapes stand. Their own origin is the middle of their foot.</summary>
-    public MeshBuilder At(Vector3 position, float yaw = 0, float pitch = 0, Vector3? scale = null)
+    public MeshBuilder At(Vector3 position, float yaw = 0, float pitch = 0, Vector3? scale = null, float roll = 0)
     {
         placement =
             Matrix4x4.CreateScale(scale ?? Vector3.One)
-            * Matrix4x4.CreateFromQuaternion(Rotations.Euler(pitch, yaw, 0));
+            * Matrix4x4.CreateFromQuaternion(Rotations.Euler(pitch, yaw, roll));
         placement.Translation = position;
         return this;
     }
 
-    /// <summary>Spins a profile about the y axis.</summary>
-    /// <param name="profile">From the bottom up the outside, and inward over the top.</param>
-    public MeshBuilder Lathe(int sides, Color color, params ReadOnlySpan<(float Radius, float Y)> profile)
+    /// <summary>Puts the following shapes on a bone, at its origin.</summary>
+    public MeshBuilder OnBone(int index)
     {
-        for (var i = 1; i < profile.Length; i++)
-            Band(Ring(sides, profile[i - 1]), Ring(sides, profile[i]), color, color);
+        bone = index;
+        return At(Vector3.Zero);
+    }
+
+    /// <summary>From 0, shaded by the scene's light, to 1, shown as it is, for the following shapes.</summary>
+    public MeshBuilder Glowing(float amount)
+    {
+        glow = amount;
         return this;
     }
 
-    /// <summary>A block with cut corners and top edges, darker at its foot.</summary>
-    public MeshBuilder BevelledBox(Vector3 size, float bevel, Color color)
+    /// <summary>Draws shapes, and then the same again reflected in the plane x = 0.</summary>
+    public MeshBuilder Mirrored(Action<MeshBuilder> draw)
     {
-        var half = size.xz() / 2;
-        var shoulder = CutRectangle(half, bevel, size.Y - bevel);
-        var top = CutRectangle(half.AddFloat(-bevel), bevel / 2, size.Y);
-        Band(CutRectangle(half, bevel, 0), shoulder, color.Shaded(0.8f), color);
-        Band(shoulder, top, color, color);
-        Band(top, CutRectangle(Vector2.Zero, 0, size.Y), color, color);
+        var kept = placement;
+        draw(this);
+        placement = kept;
+        return Reflected(draw);
+    }
+
+    /// <summary>Draws only the reflection of shapes in the plane x = 0.</summary>
+    public MeshBuilder Reflected(Action<MeshBuilder> draw)
+    {
+        var kept = placement;
+        isMirrored = !isMirrored;
+        draw(this);
+        isMirrored = !isMirrored;
+        placement = kept;
         return this;
     }
 
-    /// <summary>A faceted ball round the origin, which a scale makes into a rock, a cloud or a leaf.</summary>
-    public MeshBuilder Ball(int sides, Color color) =>
-        Lathe(
-            sides,
-            color,
-            (0, -1),
-            (0.55f, -0.84f),
-            (0.92f, -0.4f),
-            (1, 0.1f),
-            (0.82f, 0.57f),
-            (0.45f, 0.89f),
-            (0, 1)
-        );
-
-    public Mesh Build() => new([.. vertices]);
-
-    static Vector3[] Ring(int sides, (float Radius, float Y) level)
+    /// <summary>
+    /// Draws shapes and then moves each of their corners by up to <paramref name="amount"/>, the same way wherever
+    /// corners meet, so that hand-made regularity turns into stone, bark or cloth.
+    /// </summary>
+    public MeshBuilder Jittered(float amount, Action<MeshBuilder> draw, int seed = 0)
     {
-        var points = new Vector3[sides];
-        for (var i = 0; i < sides; i++)
+        var first = corners.Count;
+        draw(this);
+        for (var i = first; i < corners.Count; i++)
+            corners[i] = corners[i] with { Point = corners[i].Point + Wobble(corners[i].Point, seed) * amount };
+        for (var i = first; i + 2 < corners.Count; i += 3)
+            Refacet(i);
+        return this;
+    }
+
+    public Mesh Build() =>
+        new([
+            .. corners.Select(corner => new Vertex(
+                corner.Point,
+                corner.Normal,
+                corner.Color.ToRgba(),
+                corner.Bone,
+                corner.Glow
+            )),
+        ]);
+
+    /// <summary>The same small offset for every corner that stands at a point.</summary>
+    static Vector3 Wobble(Vector3 point, int seed)
+    {
+        var cell = Vector3.Round(point * 2000);
+        var hash = (uint)seed * 0x9E3779B9u;
+        hash ^= (uint)(int)cell.X * 73856093u;
+        hash = (hash ^ (uint)(int)cell.Y * 19349663u) * 0x85EBCA6Bu;
+        hash = (hash ^ (uint)(int)cell.Z * 83492791u) * 0xC2B2AE35u;
+        return new Vector3(Part(hash), Part(hash * 0x27D4EB2Fu), Part(hash * 0x165667B1u));
+
+        static float Part(uint bits) => ((bits ^ bits >> 15) & 0xFFFF) / 32767.5f - 1;
+    }
+
+    void Refacet(int first)
+    {
+        var (a, b, c) = (corners[first].Point, corners[first + 1].Point, corners[first + 2].Point);
+        var normal = Vector3.Cross(b - a, c - a).Unit();
+        for (var i = first; i < first + 3; i++)
+            corners[i] = corners[i] with { Normal = normal };
+    }
+
+    void Triangle(params Span<(Vector3 Point, Color Color)> points)
+    {
+        foreach (ref var point in points)
         {
-            var point = MathUtilities.GetPointOnCircle((i + 0.5f) / sides, level.Radius);
-            points[i] = new(point.X, level.Y, point.Y);
+            point.Point = Vector3.Transform(point.Point, placement);
+            if (isMirrored)
+                point.Point.X = -point.Point.X;
         }
-        return points;
-    }
-
-    static Vector3[] CutRectangle(Vector2 half, float cut, float y)
-    {
-        var (x, z) = (half.X, half.Y);
-        return
-        [
-            new(x, y, z - cut),
-            new(x - cut, y, z),
-            new(cut - x, y, z),
-            new(-x, y, z - cut),
-            new(-x, y, cut - z),
-            new(cut - x, y, -z),
-            new(x - cut, y, -z),
-            new(x, y, cut - z),
-        ];
-    }
-
-    /// <summary>Joins two rings that run anticlockwise as seen from above.</summary>
-    void Band(Vector3[] lower, Vector3[] upper, Color below, Color above)
-    {
-        for (var i = 0; i < lower.Length; i++)
-        {
-            var next = (i + 1) % lower.Length;
-            Triangle((lower[i], below), (upper[i], above), (upper[next], above));
-            Triangle((lower[i], below), (upper[next], above), (lower[next], below));
-        }
-    }
-
-    void Triangle(params Span<(Vector3 Point, Color Color)> corners)
-    {
-        foreach (ref var corner in corners)
-            corner.Point = Vector3.Transform(corner.Point, placement);
-        var normal = Vector3.Cross(corners[1].Point - corners[0].Point, corners[2].Point - corners[0].Point);
+        if (isMirrored)
+            (points[1], points[2]) = (points[2], points[1]);
+        var normal = Vector3.Cross(points[1].Point - points[0].Point, points[2].Point - points[0].Point);
 
         // A ring of radius 0 leaves triangles without area.
         if (normal.LengthSquared() < 1e-12f)
             return;
-        foreach (var (point, color) in corners)
-            vertices.Add(new(point, Vector3.Normalize(normal), color.ToRgba()));
+        foreach (var (point, color) in points)
+            corners.Add(new(point, Vector3.Normalize(normal), color, bone, glow));
     }
+
+    readonly record struct Corner(Vector3 Point, Vector3 Normal, Color Color, int Bone, float Glow);
 }
