@@ -39,6 +39,7 @@ public static class GameContent
             ReadData = path => Read($"Data/{path}"),
             ReadSprite = name => Read($"Icons/{name}"),
             Sounds = new(["bus:/Music Group", "bus:/SFX Group"], []),
+            TouchingLayers = Layers.Touching,
         };
 
     public static IEnumerable<string> DataPaths => NamesUnder("Data/");
