@@ -58,11 +58,20 @@ public sealed class Collider : Component
         return this;
     }
 
-    protected override void OnCreated()
+    /// <summary>
+    /// Finds what moves and what listens on the object. Components may be added in any order, also to a live object.
+    /// </summary>
+    internal void Wire()
     {
         Mover = Owner.Find<Motor>() ?? Owner.Find<Mover>();
-        Contacts = Owner.Find<IContactListener>() is null ? null : new(this);
+        if (Contacts is not null || Owner.Find<IContactListener>() is null)
+            return;
+        Contacts = new(this);
+        if (IsRunning)
+            Physics.Listen(this);
     }
+
+    protected override void OnCreated() => Wire();
 
     protected override void OnEnabled() => Physics.Add(this);
 

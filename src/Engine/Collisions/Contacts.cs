@@ -8,19 +8,8 @@ sealed class Contacts(Collider own)
     Collider? struck;
     int forgettings;
 
-    /// <summary>How far the collider gets on a move before it makes a new contact, which is then sure to be heard.</summary>
-    public float Sweep(Vector3 direction, float reach)
-    {
-        struck = null;
-        foreach (var other in Physics.Near(own.Bounds.Swept(direction * reach), Physics.Meeting(own)))
-            if (
-                Counts(other)
-                && !now.Contains(other)
-                && own.Shape.Sweep(direction, reach, other.Shape, out _) is { } at
-            )
-                (reach, struck) = (at, other);
-        return reach;
-    }
+    /// <summary>What a move was cut short at, which is then counted even if it has moved off since.</summary>
+    public void Strike(Collider? other) => struck = other;
 
     public void Update()
     {
@@ -54,7 +43,7 @@ sealed class Contacts(Collider own)
         forgettings++;
     }
 
-    bool Counts(Collider other) => other != own && (own.IsTrigger || other.IsTrigger);
+    bool Counts(Collider other) => Physics.MakeContact(own, other);
 
     void Tell(Collider other, Action<IContactListener, Collider> tell)
     {

@@ -14,7 +14,6 @@ public sealed class Motor : Mover
     const float SlowestSpeed = 0.2f;
     const int MostPushes = 4;
 
-    Collider capsule = null!;
     Vector3 velocity;
     Vector3 lastPosition;
     float airborneSeconds;
@@ -47,7 +46,7 @@ public sealed class Motor : Mover
     /// <summary>Stops looking for the ground for a while.</summary>
     public void LeaveGround(float seconds) => airborneSeconds = seconds;
 
-    protected override void OnCreated() => capsule = Owner.Get<Collider>();
+    Collider Capsule => field ??= Owner.Get<Collider>();
 
     protected override void OnEnabled()
     {
@@ -73,15 +72,15 @@ public sealed class Motor : Mover
         Driver?.AfterCharacterUpdate(seconds);
     }
 
-    Shape ShapeAt(Vector3 position) => capsule.LocalShape with { Centre = position + capsule.LocalShape.Centre };
+    Shape ShapeAt(Vector3 position) => Capsule.LocalShape with { Centre = position + Capsule.LocalShape.Centre };
 
     bool IsBlockedBy(Collider other) =>
-        other != capsule && !other.IsTrigger && (Driver?.IsColliderValidForCollisions(other) ?? true);
+        other != Capsule && !other.IsTrigger && (Driver?.IsColliderValidForCollisions(other) ?? true);
 
     Grounding FindGround()
     {
         var (shape, found) = (ShapeAt(Transform.Position), Grounding.None);
-        foreach (var other in Physics.Near(shape.Bounds.Grown(GroundReach), Physics.Meeting(capsule)))
+        foreach (var other in Physics.Near(shape.Bounds.Grown(GroundReach), Physics.Meeting(Capsule)))
         {
             if (other.Mover is not null || !IsBlockedBy(other))
                 continue;
@@ -106,7 +105,7 @@ public sealed class Motor : Mover
     Vector3 Slide(Vector3 move, float carried)
     {
         var position = Transform.Position;
-        var strides = 1 + (int)(move.Length() / (capsule.LocalShape.Radius / 2));
+        var strides = 1 + (int)(move.Length() / (Capsule.LocalShape.Radius / 2));
         for (var i = 0; i < strides; i++)
         {
             position += move / strides;
@@ -122,10 +121,10 @@ public sealed class Motor : Mover
     bool PushOut(ref Vector3 position, ref float ownShare)
     {
         var pushed = false;
-        foreach (var other in Physics.Near(ShapeAt(position).Bounds, Physics.Meeting(capsule)))
+        foreach (var other in Physics.Near(ShapeAt(position).Bounds, Physics.Meeting(Capsule)))
         {
             var isCharacter = other.Mover is Motor;
-            if (!IsBlockedBy(other) || (isCharacter && (capsule.IsTrigger || ownShare <= 0)))
+            if (!IsBlockedBy(other) || (isCharacter && (Capsule.IsTrigger || ownShare <= 0)))
                 continue;
             var depth = -ShapeAt(position).GapTo(other.Shape, out var normal);
             if (depth <= Shape.Touch)

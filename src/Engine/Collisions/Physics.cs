@@ -43,6 +43,28 @@ public static class Physics
     /// <summary>Pays the cost of the first loose body ahead of time. It may run on any thread.</summary>
     public static void WarmUp() => LooseBodies.WarmUp();
 
+    /// <summary>Whether two colliders make contacts: one is a trigger. Their layers must meet as well.</summary>
+    internal static bool MakeContact(Collider a, Collider b) => a != b && (a.IsTrigger || b.IsTrigger);
+
+    /// <summary>
+    /// How far a collider can go along a unit direction before it makes a new contact that either side listens for.
+    /// Stopping there lets both hear of it, however fast the collider moves.
+    /// </summary>
+    internal static float SweepForContacts(Collider own, Vector3 direction, float reach)
+    {
+        Collider? struck = null;
+        foreach (var other in Near(own.Bounds.Swept(direction * reach), Meeting(own)))
+            if (
+                MakeContact(own, other)
+                && (own.Contacts is not null || other.Contacts is not null)
+                && !own.Shape.Touches(other.Shape)
+                && own.Shape.Sweep(direction, reach, other.Shape, out _) is { } at
+            )
+                (reach, struck) = (at, other);
+        own.Contacts?.Strike(struck);
+        return reach;
+    }
+
     internal static NearbyColliders Near(Bounds area, LayerMask layers) => new(byLayer, area, layers);
 
     /// <summary>The layers that a collider's own layer meets.</summary>
@@ -62,6 +84,12 @@ public static class Physics
     {
         byLayer[collider.Owner.Layer].Add(collider);
         if (collider.Contacts is not null)
+            listening.Add(collider);
+    }
+
+    internal static void Listen(Collider collider)
+    {
+        if (!listening.Contains(collider))
             listening.Add(collider);
     }
 

@@ -21,8 +21,8 @@ public sealed class RigidBody : Mover
     /// </summary>
     public void MoveBy(Vector3 move)
     {
-        if (collider is { IsRunning: true, Contacts: { } contacts } && !move.IsZero())
-            move = move.Unit() * contacts.Sweep(move.Unit(), move.Length());
+        if (collider is { IsRunning: true } && !move.IsZero())
+            move = move.Unit() * Physics.SweepForContacts(collider, move.Unit(), move.Length());
         StepTo(Transform.Position + move);
     }
 

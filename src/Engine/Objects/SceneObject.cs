@@ -59,6 +59,9 @@ public sealed partial class SceneObject : IMortal
     {
         component.AttachTo(this);
         components.Add(component);
+        if (component is IContactListener or Mover)
+            foreach (var collider in components)
+                (collider as Collider)?.Wire();
         component.SyncRunning();
         return component;
     }
