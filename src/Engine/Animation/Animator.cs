@@ -26,7 +26,10 @@ public sealed class Animator(AnimatorGraph graph, Transform[] bones) : Component
     /// <summary>How many times the state's clip has played, with fractions.</summary>
     public float NormalisedTime => State.Clip.Length > 0 ? time / State.Clip.Length : 1;
 
-    /// <summary>The number that stands for a parameter's name.</summary>
+    /// <summary>
+    /// The number that stands for a parameter's name. A name keeps its number for the life of the process, so that
+    /// graphs and numbers kept in static fields serve every game; the table only grows by the names in the code.
+    /// </summary>
     public static int IdOf(string parameter) =>
         ids.TryGetValue(parameter, out var id) ? id : ids[parameter] = ids.Count;
 

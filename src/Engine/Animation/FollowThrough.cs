@@ -10,6 +10,7 @@ public sealed class FollowThrough(Transform[] chain) : Component
     const float LeapDistance = 3;
 
     readonly Vector3[] joints = new Vector3[chain.Length];
+    readonly LayeredBones layer = new(chain);
     float shownBlend;
     bool isSettled;
 
@@ -30,12 +31,16 @@ public sealed class FollowThrough(Transform[] chain) : Component
 
     protected override void OnEnabled() => (isSettled, shownBlend) = (false, 0);
 
+    protected override void OnDisabled() => layer.Undo();
+
     protected override void OnLateFrame()
     {
+        layer.Undo();
         shownBlend = float.Lerp(BlendAmount, shownBlend, MathF.Exp(-6 * Time.Delta));
         for (var i = 1; i < chain.Length; i++)
             Swing(i);
         isSettled = true;
+        layer.Wrote();
     }
 
     void Swing(int i)

@@ -10,6 +10,7 @@ public sealed class Gait(Transform[] legs) : Component
     const float LiftDegrees = 28;
     const float MostStridesASecond = 6;
 
+    readonly LayeredBones layer = new(legs);
     Vector3 lastPosition;
     float phase;
     float effort;
@@ -19,8 +20,11 @@ public sealed class Gait(Transform[] legs) : Component
 
     protected override void OnEnabled() => (lastPosition, effort) = (Transform.Position, 0);
 
+    protected override void OnDisabled() => layer.Undo();
+
     protected override void OnLateFrame()
     {
+        layer.Undo();
         var covered = (Transform.Position - lastPosition).Flat().Length();
         lastPosition = Transform.Position;
         phase = (phase + MathF.Min(covered / Stride, MostStridesASecond * Time.Delta)) % 1;
@@ -35,5 +39,6 @@ public sealed class Gait(Transform[] legs) : Component
                 MathF.Max(0, cos) * LiftDegrees * side
             );
         }
+        layer.Wrote();
     }
 }

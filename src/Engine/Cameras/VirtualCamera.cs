@@ -3,6 +3,10 @@ namespace Kelvaroshin.Engine.Cameras;
 /// <summary>A point of view that follows a target at a fixed angle. A <see cref="CameraBrain"/> shows it.</summary>
 public sealed class VirtualCamera : Component
 {
+    /// <summary>Where following alone put it, before the extensions: what the next frame's damping starts from.</summary>
+    Vector3 followed;
+    Vector3 written;
+
     /// <summary>Without one, the camera stays where it is.</summary>
     public Transform? Follow { get; set; }
 
@@ -14,21 +18,26 @@ public sealed class VirtualCamera : Component
 
     internal CameraShot Compose()
     {
-        var shot = new CameraShot(Transform.Position, Transform.Rotation);
+        // Whoever moves the rig itself puts it somewhere new.
+        var start = Transform.Position == written ? followed : Transform.Position;
+        var shot = new CameraShot(start, Transform.Rotation);
         if (Follow.IsAlive())
             shot.RawPosition = Vector3.Lerp(
                 Follow.Position + Offset,
                 shot.RawPosition,
                 Damping > 0 ? MathF.Exp(-Time.Delta / Damping) : 0
             );
+        followed = shot.RawPosition;
         Extend(CameraStage.Following, ref shot);
         if (Owner.Find<CameraNoise>() is { IsRunning: true } noise)
             shot.Shake = Vector3.Transform(noise.Offset, shot.Rotation);
         Extend(CameraStage.Shaking, ref shot);
         Extend(CameraStage.Final, ref shot);
-        Transform.Position = shot.RawPosition;
+        Transform.Position = written = shot.RawPosition;
         return shot;
     }
+
+    protected override void OnEnabled() => followed = written = Transform.Position;
 
     void Extend(CameraStage stage, ref CameraShot shot)
     {

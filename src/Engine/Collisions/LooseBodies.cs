@@ -22,6 +22,8 @@ static class LooseBodies
     static LooseBodies() =>
         StaticSlots.AtShutdown(() =>
         {
+            twins.Clear();
+            loose.Clear();
             world?.Dispose();
             world = null;
         });

@@ -56,11 +56,15 @@ public sealed class ActionMap(
     {
         for (var i = 0; i < actions.Count; i++)
         {
-            var value = Vector2.Zero;
+            var (value, pressed) = (Vector2.Zero, false);
             foreach (var binding in inUse)
-                if (binding.Action == actions[i].Name)
-                    value += binding.Read();
-            actions[i].Report(value / MathF.Max(1, value.Length()));
+            {
+                if (binding.Action != actions[i].Name)
+                    continue;
+                value += binding.Read();
+                pressed |= binding.WasPressed;
+            }
+            actions[i].Report(value / MathF.Max(1, value.Length()), pressed);
         }
     }
 }

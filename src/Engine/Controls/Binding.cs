@@ -23,6 +23,9 @@ public sealed record Binding(
 
     internal bool IsIn(string group) => Groups.Split(';').Contains(group);
 
+    /// <summary>Whether its key went down since the last frame.</summary>
+    internal bool WasPressed => key is { } bound && Input.WasPressed(bound);
+
     /// <summary>What the control adds to its action's value. A key that was tapped within the frame counts as held.</summary>
     internal Vector2 Read()
     {

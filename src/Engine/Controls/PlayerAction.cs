@@ -28,8 +28,12 @@ public sealed class PlayerAction(Guid id, string name, ActionKind kind)
         Cancelled -= handler;
     }
 
-    internal void Report(Vector2 value)
+    /// <param name="pressed">A key went down since the last frame: for a button, a new press even if it was held.</param>
+    internal void Report(Vector2 value, bool pressed = false)
     {
+        // Let go and pressed again within one frame.
+        if (pressed && isActive && kind == ActionKind.Button)
+            Report(Vector2.Zero);
         var wasActive = isActive;
         isActive = value != Vector2.Zero;
         if (isActive && !wasActive)
