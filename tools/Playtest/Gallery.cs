@@ -29,6 +29,8 @@ sealed class Gallery(GameDriver game, GameWindow window, string folder)
         Shoot("title-narrowest", new(824, 1920));
         game.ClickThroughTitle();
         Shoot("run");
+        Shoot("run-widest", new(1440, 1920));
+        Shoot("run-narrowest", new(824, 1920));
 
         game.Relaunch();
         game.ClickThroughTitle();

@@ -1,5 +1,5 @@
-using Kelvaroshin.Content.Models;
 using Kelvaroshin.Content.Screens;
+using Kelvaroshin.Content.Templates;
 
 namespace Kelvaroshin.Content.Scenes;
 
@@ -9,7 +9,7 @@ static class RunScene
     public static SceneObject Build()
     {
         var scene = new SceneObject("Run");
-        scene.AddChild("Ruins").Add(new MeshVisual(DuneRuinsModel.Build()));
+        scene.AddChild(DuneRoom.Build());
         scene.Add(
             new Lighting
             {
@@ -30,8 +30,8 @@ static class RunScene
                 SkyBottom = Palette.Sand,
             }
         );
-        camera.Transform.Position = new(0, 31, -20.7f);
-        camera.Transform.LookAt(Vector3.UnitZ);
+        camera.Transform.Position = DuneRoomLayout.CameraPosition;
+        camera.Transform.LookAt(DuneRoomLayout.CameraTarget);
 
         scene.AddChild(PlaceBanner.Build("The Dune Ruins", "Nothing stirs here yet."));
         return scene;

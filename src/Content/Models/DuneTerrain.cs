@@ -1,0 +1,43 @@
+namespace Kelvaroshin.Content.Models;
+
+/// <summary>
+/// The sand round a room: heaped against its walls, rolling into dunes away from it, and far enough that no window
+/// shape ever shows its edge.
+/// </summary>
+static class DuneTerrain
+{
+    static readonly Color Crest = Color.Hex(0xF7DCA6);
+    static readonly Color Ochre = Color.Hex(0xE4A76C);
+
+    /// <param name="wallsMin">The outer corner of the room's walls, seen from above.</param>
+    public static Mesh Build(Vector2 wallsMin, Vector2 wallsMax, Color sand) =>
+        Heightfield.Build(
+            new(-46, -36),
+            new(46, 84),
+            2,
+            at => HeightAt(at, wallsMin, wallsMax),
+            (point, _) =>
+            {
+                // Crests bleach pale, hollows keep a deeper ochre.
+                var tone = Color.Lerp(sand.Shaded(0.94f), Crest, Math.Clamp(point.Y / 4, -0.2f, 1));
+                return Color.Lerp(tone, Ochre, 0.22f * Noise.Perlin(point.X * 0.1f - 9, point.Z * 0.1f));
+            },
+            jitter: 0.3f
+        );
+
+    public static float HeightAt(Vector2 at, Vector2 wallsMin, Vector2 wallsMax)
+    {
+        var outside = Vector2.Max(Vector2.Max(wallsMin - at, at - wallsMax), Vector2.Zero).Length();
+        if (outside <= 0)
+            return -0.2f;
+        // A bank of sand against the wall, then the open dunes.
+        var bank = 1.1f * MathF.Exp(-outside / 2.2f) * (0.75f + 0.5f * Noise.Perlin(at.X * 0.4f, at.Y * 0.4f));
+        var rise = Math.Clamp((outside - 2) / 10, 0, 1);
+        rise *= rise * (3 - 2 * rise);
+        var (x, z) = (at.X, at.Y);
+        var ridge = MathF.Sin(z * 0.16f + x * 0.07f + 3 * Noise.Perlin(x * 0.05f, z * 0.05f));
+        var dune = 1.6f * (ridge * 0.5f + 0.5f) + 2.4f * Noise.Perlin(x * 0.08f + 20, z * 0.08f);
+        var far = Math.Clamp((z - 18) / 30, 0, 1) * 3;
+        return -0.2f + bank + rise * (dune + far - 0.6f);
+    }
+}

@@ -1,0 +1,234 @@
+using Kelvaroshin.Content.Templates;
+
+namespace Kelvaroshin.Content.Models;
+
+/// <summary>The walls round the dune room, its cover and its two gate arches.</summary>
+static class DuneWallsModel
+{
+    public static readonly Color Sandstone = Color.Hex(0xE9C08A);
+    public static readonly Color Clay = Color.Hex(0xC8704A);
+    static readonly Color Coping = Color.Lerp(Sandstone.Shaded(1.05f), Clay, 0.3f);
+    static readonly Color Drift = Color.Hex(0xF3D39B);
+
+    public const float SideHeight = 4 * RuinProps.Course;
+    public const float FarHeight = 7 * RuinProps.Course;
+
+    public static void Build(MeshBuilder mesh)
+    {
+        var rng = new Rng(5);
+        var (w, d, t) = (DuneRoomLayout.HalfWidth, DuneRoomLayout.HalfDepth, DuneRoomLayout.WallThickness);
+        foreach (var side in (float[])[-1, 1])
+        {
+            var x = side * (w + t / 2);
+            mesh.BlockWall(
+                rng,
+                new(x, 0, -d - t),
+                new(x, 0, d + t),
+                t,
+                along => Broken(along, side * 3.1f, 3, 4),
+                Sandstone,
+                Coping
+            );
+        }
+        mesh.BlockWall(
+            rng,
+            new(-w - t, 0, -d - t / 2),
+            new(w + t, 0, -d - t / 2),
+            t,
+            along => Broken(along, 8.3f, 1, 2),
+            Sandstone,
+            Coping
+        );
+        FarWall(mesh, rng);
+        foreach (var obstacle in DuneRoomLayout.Cover)
+            Cover(mesh, rng, obstacle);
+        Drifts(mesh, rng);
+    }
+
+    /// <summary>A wall's height in courses, worn lower here and there.</summary>
+    static int Broken(float along, float seed, int least, int most) =>
+        Noise.Perlin(along * 5.5f, seed) switch
+        {
+            < 0.36f => least,
+            < 0.62f => (least + most + 1) / 2,
+            _ => most,
+        };
+
+    static void FarWall(MeshBuilder mesh, Rng rng)
+    {
+        var (w, d) = (DuneRoomLayout.HalfWidth, DuneRoomLayout.HalfDepth);
+        const float thickness = 1.2f;
+        var z = d + thickness / 2;
+        const int courses = (int)(FarHeight / RuinProps.Course + 0.5f);
+        var span = 2 * (w + 1);
+        mesh.BlockWall(
+            rng,
+            new(-w - 1, 0, z),
+            new(w + 1, 0, z),
+            thickness,
+            along => IsInGate(along * span - w - 1, 0.3f) ? 0 : courses - (Noise.Perlin(along * 9, 4) > 0.72f ? 1 : 0),
+            Sandstone,
+            Clay
+        );
+        foreach (var gate in DuneRoomLayout.Gates)
+            GateArch(mesh, rng, gate with { Z = z }, thickness);
+        CentrePiece(mesh, new(0, 0, d));
+    }
+
+    static bool IsInGate(float x, float margin)
+    {
+        foreach (var gate in DuneRoomLayout.Gates)
+            if (MathF.Abs(x - gate.X) < DuneRoomLayout.GateWidth / 2 + margin)
+                return true;
+        return false;
+    }
+
+    /// <summary>Piers, a ring of clay voussoirs, and a lattice over the doors.</summary>
+    static void GateArch(MeshBuilder mesh, Rng rng, Vector3 middle, float thickness)
+    {
+        const float half = DuneRoomLayout.GateWidth / 2;
+        const float spring = DuneRoomLayout.GateHeight - half;
+        var depth = thickness + 0.3f;
+        foreach (var side in (float[])[-1, 1])
+        {
+            var pier = middle.AddToX(side * (half + 0.25f));
+            mesh.At(pier).BevelledBox(new(0.56f, 0.3f, depth + 0.1f), 0.06f, Sandstone.Shaded(0.95f));
+            mesh.At(pier.AddToY(0.3f)).BevelledBox(new(0.5f, spring - 0.42f, depth), 0.05f, Sandstone);
+            mesh.At(pier.AddToY(spring - 0.12f)).BevelledBox(new(0.62f, 0.2f, depth + 0.12f), 0.05f, Clay);
+        }
+
+        // Wall fill over the arch up to the top of the far wall.
+        var over = DuneRoomLayout.GateHeight + 0.35f;
+        foreach (var side in (float[])[-1, 1])
+            mesh.At(middle + new Vector3(side * (half - 0.05f), spring, 0))
+                .BevelledBox(new(0.75f, over - spring, thickness - 0.04f), 0.04f, Sandstone.Shaded(0.97f));
+        mesh.At(middle.AddToY(over)).BevelledBox(new(2 * half + 1.1f, FarHeight - over, thickness), 0.05f, Sandstone);
+        mesh.At(middle.AddToY(FarHeight)).BevelledBox(new(2 * half + 1.3f, 0.18f, thickness + 0.16f), 0.05f, Clay);
+
+        const int stones = 9;
+        var radius = half + 0.17f;
+        for (var i = 0; i < stones; i++)
+        {
+            var angle = 180 * (i + 0.5f) / stones;
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
+            var isKey = i == stones / 2;
+            var foot = middle + new Vector3(cos, sin, 0) * (radius - 0.17f) + Vector3.UnitY * spring;
+            mesh.At(foot, 90, 90 - angle)
+                .BevelledBox(
+                    new(depth + (isKey ? 0.16f : 0.04f), isKey ? 0.52f : 0.36f, 0.33f),
+                    0.05f,
+                    Clay.Shaded(isKey ? 1.08f : rng.Between(0.92f, 1.04f))
+                );
+        }
+
+        // A lattice of dark wood fills the half circle over the doors.
+        var wood = GateModel.Wood.Shaded(0.75f);
+        var lattice = middle + new Vector3(0, spring, -0.1f);
+        for (var i = -2; i <= 2; i++)
+        {
+            var x = i * half / 3;
+            var height = MathF.Sqrt(half * half - x * x) - 0.02f;
+            mesh.At(lattice.AddToX(x)).BevelledBox(new(0.07f, height, 0.08f), 0.01f, wood);
+        }
+        foreach (var y in (float[])[0.3f, 0.62f])
+        {
+            var width = 2 * MathF.Sqrt(half * half - y * y) - 0.04f;
+            mesh.At(lattice + new Vector3(0, y, 0)).BevelledBox(new(width, 0.07f, 0.08f), 0.01f, wood);
+        }
+        mesh.At(lattice).BevelledBox(new(2 * half, 0.1f, 0.14f), 0.02f, Clay.Shaded(0.9f));
+
+        // A step of worn stone at the threshold, and darkness behind.
+        mesh.At(middle.AddToZ(-thickness / 2 - 0.05f).AddToY(-0.06f))
+            .BevelledBox(new(2 * half + 0.3f, 0.1f, 0.5f), 0.04f, Sandstone.Shaded(0.9f));
+        mesh.At(middle.AddToZ(0.7f).AddToY(-0.05f))
+            .BevelledBox(new(2 * half + 0.1f, DuneRoomLayout.GateHeight + 0.1f, 0.15f), 0.01f, Color.Hex(0x3A2130));
+    }
+
+    /// <summary>Between the gates: a pilaster with a sun disc, and two green banners.</summary>
+    static void CentrePiece(MeshBuilder mesh, Vector3 foot)
+    {
+        mesh.At(foot.AddToZ(0.15f)).BevelledBox(new(1.3f, 0.35f, 0.5f), 0.06f, Sandstone.Shaded(0.94f));
+        mesh.At(foot.AddToZ(0.2f)).BevelledBox(new(1f, FarHeight + 0.5f, 0.4f), 0.06f, Sandstone.Shaded(1.02f));
+        mesh.At(foot + new Vector3(0, FarHeight + 0.5f, 0.2f)).BevelledBox(new(1.3f, 0.22f, 0.6f), 0.06f, Clay);
+        var disc = foot + new Vector3(0, 2.1f, -0.02f);
+        mesh.At(disc, 0, -90).Lathe(12, Clay, (0.48f, 0), (0.48f, 0.08f), (0.36f, 0.12f), (0, 0.12f));
+        mesh.At(disc.AddToZ(-0.1f), 0, -90).Lathe(8, Palette.Brass, (0.18f, 0), (0.18f, 0.06f), (0, 0.09f));
+        for (var i = 0; i < 8; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / 8);
+            mesh.At(disc + new Vector3(cos * 0.62f, sin * 0.62f, 0.02f), 0, -90)
+                .Lathe(4, Clay.Shaded(1.05f), (0.08f, 0), (0.08f, 0.06f), (0, 0.08f));
+        }
+        foreach (var side in (float[])[-1, 1])
+        {
+            var hang = foot + new Vector3(side * 1.25f, FarHeight - 1.75f, -0.04f);
+            mesh.At(hang).BevelledBox(new(0.62f, 1.65f, 0.06f), 0.02f, Palette.Palm.Shaded(0.9f));
+            mesh.At(hang.AddToY(-0.18f)).BevelledBox(new(0.36f, 0.2f, 0.05f), 0.02f, Palette.Palm.Shaded(0.9f));
+            mesh.At(hang + new Vector3(0, 0.45f, -0.04f)).BevelledBox(new(0.64f, 0.07f, 0.04f), 0.01f, Palette.Brass);
+            mesh.At(hang + new Vector3(0, 1.0f, -0.05f), 45, 0)
+                .BevelledBox(new(0.22f, 0.22f, 0.22f), 0.03f, Palette.Brass);
+            mesh.At(hang.AddToY(1.6f)).BevelledBox(new(0.8f, 0.08f, 0.1f), 0.02f, GateModel.Wood);
+        }
+    }
+
+    static void Cover(MeshBuilder mesh, Rng rng, Obstacle obstacle)
+    {
+        switch (obstacle.Kind)
+        {
+            case ObstacleKind.Pillar when obstacle.Size.Y > 2:
+                mesh.Column(obstacle.Foot, obstacle.Size.Y, Sandstone.Shaded(1.04f), Clay);
+                break;
+            case ObstacleKind.Pillar:
+                BrokenColumn(mesh, rng, obstacle);
+                break;
+            case ObstacleKind.BrokenWall:
+                var half = obstacle.Size.X / 2;
+                var fallsLeft = obstacle.Foot.X > 0;
+                mesh.BlockWall(
+                    rng,
+                    obstacle.Foot.AddToX(-half),
+                    obstacle.Foot.AddToX(half),
+                    obstacle.Size.Z,
+                    along =>
+                        (int)MathF.Ceiling(3 * (fallsLeft ? along + 0.3f : 1.3f - along)) is var c
+                            ? Math.Clamp(c, 1, 3)
+                            : 1,
+                    Sandstone,
+                    Clay
+                );
+                break;
+        }
+    }
+
+    static void BrokenColumn(MeshBuilder mesh, Rng rng, Obstacle obstacle)
+    {
+        var foot = obstacle.Foot;
+        mesh.At(foot).BevelledBox(new(obstacle.Size.X, 0.35f, obstacle.Size.Z), 0.08f, Sandstone);
+        mesh.At(foot, 12)
+            .Lathe(8, Sandstone.Shaded(1.03f), (0.44f, 0.35f), (0.36f, 0.55f), (0.34f, obstacle.Size.Y - 0.1f))
+            .Lathe(
+                8,
+                Sandstone.Shaded(0.96f),
+                (0.34f, obstacle.Size.Y - 0.1f),
+                (0.2f, obstacle.Size.Y),
+                (0, obstacle.Size.Y - 0.05f)
+            );
+        mesh.At(foot + new Vector3(0.7f, 0.3f, 0.55f), 70, 90)
+            .Lathe(8, Sandstone, (0.3f, -0.3f), (0.3f, 0.3f), (0, 0.3f));
+    }
+
+    static void Drifts(MeshBuilder mesh, Rng rng)
+    {
+        var (w, d) = (DuneRoomLayout.HalfWidth, DuneRoomLayout.HalfDepth);
+        for (var z = -d + 1.5f; z < d - 1; z += rng.Between(2.5f, 4.5f))
+            foreach (var side in (float[])[-1, 1])
+                mesh.SandDrift(
+                    new(side * (w - 0.05f), -0.05f, z + rng.Between(-0.6f, 0.6f)),
+                    90,
+                    new(rng.Between(1.6f, 3), rng.Between(0.28f, 0.45f), rng.Between(1, 1.5f)),
+                    Drift.Shaded(rng.Between(0.97f, 1.02f))
+                );
+        foreach (var corner in (Vector3[])[new(-w, 0, -d), new(w, 0, -d), new(-w, 0, d), new(w, 0, d)])
+            mesh.SandDrift(corner.AddToY(-0.05f), 45, new(3.2f, 0.6f, 2.4f), Drift);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Kelvaroshin.Content.Templates;
+
+enum ObstacleKind
+{
+    Pillar,
+    BrokenWall,
+}
