@@ -6,7 +6,7 @@ namespace Kelvaroshin.Content;
 /// </summary>
 static class Layers
 {
-    /// <summary>Walls, cover and the floor: they stop feet and shots alike.</summary>
+    /// <summary>Walls and cover: they stop feet and shots alike.</summary>
     public const int Scenery = 1;
     public const int Hero = 2;
     public const int Enemy = 3;
@@ -22,6 +22,12 @@ static class Layers
 
     /// <summary>The loose pieces that a skeleton falls apart into.</summary>
     public const int Bones = 9;
+
+    /// <summary>
+    /// The floor, which characters and bones stand on. It is kept apart from the walls so that it hides no one and
+    /// the walk grid does not take it for an obstacle.
+    /// </summary>
+    public const int Ground = 10;
 
     public static readonly LayerMask Characters = LayerMask.Of(Hero, Enemy);
 
@@ -43,5 +49,8 @@ static class Layers
         (Gate, Hero),
         (Bones, Scenery),
         (Bones, Bones),
+        (Ground, Hero),
+        (Ground, Enemy),
+        (Ground, Bones),
     ];
 }

@@ -3,10 +3,12 @@ using Kelvaroshin.Content.Models;
 namespace Kelvaroshin.Content.Templates;
 
 /// <summary>
-/// The finished dune room, its root at the origin. Its children are "Scenery" (merged meshes), "Gates" (one child
-/// per exit arch, each with a "Barrier" of two door leaves that shuts it), "Entrance" (the hero's pose on entry) and
-/// "Spawn points" (eight, in <see cref="DuneRoomLayout.SpawnPoints"/> order). Whoever wires rooms finds these by
-/// name, or reads the same numbers from <see cref="DuneRoomLayout"/>.
+/// The finished dune room, its root at the origin, with its walk grid on the root. Its children are "Scenery"
+/// (merged meshes), "Gates" (one child per exit arch, each with a "Barrier" that shuts it: two door leaves hung at
+/// their hinges and the collider across the opening, so hiding the barrier opens the way), "Walls", "Cover" and
+/// "Floor" (colliders), "Entrance" (the hero's pose on entry, facing the gates), "Spawn points" (eight, in
+/// <see cref="DuneRoomLayout.SpawnPoints"/> order) and "Chest spot". Whoever wires rooms finds these by name, or
+/// reads the same numbers, and the camera's range, from <see cref="DuneRoomLayout"/>.
 /// </summary>
 static class DuneRoom
 {
@@ -21,6 +23,8 @@ static class DuneRoom
         foreach (var (index, middle) in DuneRoomLayout.Gates.Index())
             Gate(gates.AddChild($"Gate {index + 1}"), middle);
 
+        DuneRoomColliders.Build(room);
+        room.Add(new NavigationSurface { Size = DuneRoomLayout.Floor, Obstacles = Layers.Obstacles });
         room.AddChild("Entrance").Transform.LocalPosition = DuneRoomLayout.Entrance;
         var points = room.AddChild("Spawn points");
         foreach (var (index, point) in DuneRoomLayout.SpawnPoints.Index())
@@ -39,5 +43,6 @@ static class DuneRoom
             leaf.Transform.LocalPosition = new(side * GateModel.LeafWidth, 0, 0.5f);
             leaf.Add(new MeshVisual(GateModel.Leaf(-side)));
         }
+        DuneRoomColliders.Gate(gate, barrier);
     }
 }

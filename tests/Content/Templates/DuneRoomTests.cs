@@ -1,0 +1,82 @@
+using Kelvaroshin.Content;
+using Kelvaroshin.Content.Templates;
+
+namespace Kelvaroshin.Tests.Content.Templates;
+
+public sealed class DuneRoomTests
+{
+    static readonly Vector3 Eye = new(0, 0.7f, 0);
+
+    [Fact]
+    public void EveryPartOfTheFloorCanBeWalkedToFromTheEntranceAndNoSpawnIsNearIt()
+    {
+        using var game = Games.Empty();
+        var room = Stage.Spawn(DuneRoom.Build());
+        game.Step();
+        var walker = room.AddChild("Walker").Add(new NavigationAgent());
+        walker.Transform.Position = room.Transform.ToWorldPoint(DuneRoomLayout.Entrance);
+        var surface = NavigationSurface.Current!;
+
+        Assert.All(
+            DuneRoomLayout.SpawnPoints,
+            point =>
+            {
+                Assert.True(Vector3.Distance(point, DuneRoomLayout.Entrance) >= 4, $"{point} is by the entrance");
+                Assert.Equal(point, surface.Nearest(point, 0.01f));
+            }
+        );
+        var open = 0;
+        for (var x = -5f; x <= 5; x += 0.5f)
+        for (var z = -8.5f; z <= 8.5f; z += 0.5f)
+        {
+            var point = new Vector3(x, 0, z);
+            if (surface.Nearest(point, 0.01f) is null)
+                continue;
+            open++;
+            Assert.True(Vector3.Distance(walker.NearestReachable(point), point) < 0.3f, $"{point} cannot be reached");
+        }
+        Assert.True(open > 400, $"only {open} points of the floor are open");
+    }
+
+    [Fact]
+    public void TheWallsCloseTheRoomAndEveryFaceLooksTowardWhatMeetsIt()
+    {
+        using var game = Games.Empty();
+        Stage.Spawn(DuneRoom.Build());
+        game.Step();
+        foreach (var from in (Vector3[])[DuneRoomLayout.Entrance, .. DuneRoomLayout.SpawnPoints])
+            for (var i = 0; i < 72; i++)
+            {
+                var (sin, cos) = MathF.SinCos(i * MathF.Tau / 72);
+                var direction = new Vector3(sin, 0, cos);
+                var hit = Physics.CastRay(from + Eye, direction, 30, Layers.Obstacles);
+                Assert.True(hit is not null, $"a shot from {from} toward {direction} leaves the room");
+                var wall = hit.Value.Collider.Owner;
+                Assert.Equal(Tags.Wall, wall.Tag);
+                Assert.True(
+                    Vector3.Dot(wall.Transform.Forward, direction) < 0.01f,
+                    $"\"{wall.Name}\" turns away from a shot from {from} toward {direction}"
+                );
+            }
+    }
+
+    [Fact]
+    public void HidingAGateBarrierOpensItsArch()
+    {
+        using var game = Games.Empty();
+        var room = Stage.Spawn(DuneRoom.Build());
+        game.Step();
+        var gate = DuneRoomLayout.Gates[0];
+        var from = gate.AddToZ(-3) + Eye;
+        Assert.Equal("Barrier face", Physics.CastRay(from, Vector3.UnitZ, 10, Layers.Obstacles)?.Collider.Owner.Name);
+
+        room.Children.Single(child => child.Name == "Gates")
+            .Children[0]
+            .Children.Single(c => c.Name == "Barrier")
+            .SetActive(false);
+        game.Step();
+        var hit = Physics.CastRay(from, Vector3.UnitZ, 10, Layers.Obstacles);
+        Assert.Equal("Back", hit?.Collider.Owner.Name);
+        Assert.True(hit!.Value.Distance > 4);
+    }
+}
