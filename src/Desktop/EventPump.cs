@@ -9,11 +9,12 @@ sealed unsafe class EventPump
 {
     readonly GameLoop game;
     readonly GameWindow window;
+    readonly GamepadRumble rumble;
     Vector2 stick;
 
-    public EventPump(GameLoop game, GameWindow window)
+    public EventPump(GameLoop game, GameWindow window, GamepadRumble rumble)
     {
-        (this.game, this.window) = (game, window);
+        (this.game, this.window, this.rumble) = (game, window, rumble);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD))
             Log.Warning($"Gamepads are not available. {SDL_GetError()}");
     }
@@ -91,10 +92,12 @@ sealed unsafe class EventPump
         switch (e.Type)
         {
             case SDL_EVENT_GAMEPAD_ADDED:
-                SDL_OpenGamepad(e.gdevice.which);
+                rumble.Connect(SDL_OpenGamepad(e.gdevice.which));
                 break;
             case SDL_EVENT_GAMEPAD_REMOVED:
-                SDL_CloseGamepad(SDL_GetGamepadFromID(e.gdevice.which));
+                var gamepad = SDL_GetGamepadFromID(e.gdevice.which);
+                rumble.Disconnect(gamepad);
+                SDL_CloseGamepad(gamepad);
                 Input.ReportStick(stick = Vector2.Zero);
                 break;
             case SDL_EVENT_GAMEPAD_AXIS_MOTION when e.gaxis.Axis == SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX:

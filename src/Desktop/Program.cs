@@ -1,5 +1,6 @@
 using Kelvaroshin.Content;
 using Kelvaroshin.Rendering.Pictures;
+using Kelvaroshin.Services;
 
 namespace Kelvaroshin.Desktop;
 
@@ -27,6 +28,8 @@ static class Program
         try
         {
             using var window = new GameWindow(visible: true);
+            var rumble = new GamepadRumble();
+            PlatformServices.Current = new() { Haptics = rumble };
             var platform = new Platform
             {
                 DataFolder = files.Folder,
@@ -41,7 +44,7 @@ static class Program
             using var game = new GameLoop(platform, GameContent.Library);
             using var speaker = new Speaker();
             window.SetIcon(SpriteRaster.Draw(Assets.Sprite("Window"), 1));
-            RunFrames(game, window, speaker, quit);
+            RunFrames(game, window, speaker, rumble, quit);
             return 0;
         }
         catch (CannotStartException reason)
@@ -57,9 +60,9 @@ static class Program
         }
     }
 
-    static void RunFrames(GameLoop game, GameWindow window, Speaker speaker, QuitSignals quit)
+    static void RunFrames(GameLoop game, GameWindow window, Speaker speaker, GamepadRumble rumble, QuitSignals quit)
     {
-        var events = new EventPump(game, window);
+        var events = new EventPump(game, window, rumble);
         var pacer = new FramePacer();
         while (!quit.Requested && !events.CloseRequested)
         {
@@ -68,6 +71,7 @@ static class Program
             if (events.IsMinimised)
                 continue;
             game.Step(seconds, window);
+            rumble.Advance(seconds);
             speaker.Feed();
         }
     }

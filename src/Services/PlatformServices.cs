@@ -1,5 +1,6 @@
 using Kelvaroshin.Services.Analytics;
 using Kelvaroshin.Services.Attribution;
+using Kelvaroshin.Services.Haptics;
 using Kelvaroshin.Services.Online;
 
 namespace Kelvaroshin.Services;
@@ -25,4 +26,5 @@ public sealed record PlatformServices
     public IAttributionService Attribution { get; init; } = new LocalAttributionService();
     public IProgressionAnalytics Progression { get; init; } = new LocalProgressionAnalytics();
     public ICloudAnalytics Cloud { get; init; } = new LocalCloudAnalytics();
+    public IHaptics Haptics { get; init; } = new LocalHaptics();
 }
