@@ -1,5 +1,6 @@
 using System.Reflection;
 using Kelvaroshin.Content.Scenes;
+using Kelvaroshin.Content.Templates;
 using Kelvaroshin.Economy.Items;
 using Kelvaroshin.Game.Boot;
 using Kelvaroshin.Services;
@@ -39,6 +40,7 @@ public static class GameContent
             ReadData = path => Read($"Data/{path}"),
             ReadSprite = name => Read($"Icons/{name}"),
             Sounds = new(["bus:/Music Group", "bus:/SFX Group"], []),
+            Templates = [.. RoomTemplates.All],
             TouchingLayers = Layers.Touching,
         };
 

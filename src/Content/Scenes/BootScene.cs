@@ -32,6 +32,7 @@ static class BootScene
         scene.AddChild(BootQueue());
 
         scene.AddChild("After boot").Add<AfterBootSceneHandler>();
+        scene.AddChild(TransitionScreen.Build());
         scene.AddChild(TitleScreen.Build());
         scene.AddChild(SplashScreen.Build());
         return scene;

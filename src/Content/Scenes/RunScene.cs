@@ -9,7 +9,7 @@ static class RunScene
     public static SceneObject Build()
     {
         var scene = new SceneObject("Run");
-        scene.AddChild(DuneRoom.Build());
+        scene.AddChild(RunFlow());
         scene.Add(
             new Lighting
             {
@@ -35,5 +35,22 @@ static class RunScene
 
         scene.AddChild(PlaceBanner.Build("The Dune Ruins", "Nothing stirs here yet."));
         return scene;
+    }
+
+    /// <summary>Until rooms load one after another, the run opens straight into its chapter's one room.</summary>
+    static SceneObject RunFlow()
+    {
+        var flow = new SceneObject("Run flow");
+        flow.Add(new ChapterManager { dataSO = Assets.Load<ChapterDataSO>("Chapters/Chapter 1") });
+        flow.Add<RoomsManager>();
+        var enemies = flow.AddChild("Enemies");
+        enemies.Add(
+            new EnemiesHandler
+            {
+                enemySpawnTransformParent = enemies.Transform,
+                navAvoidance = enemies.Add<CrowdAvoidance>(),
+            }
+        );
+        return flow;
     }
 }

@@ -4,6 +4,9 @@ namespace Kelvaroshin.Content.Screens;
 enum ScreenOrder
 {
     Scene = 0,
+
+    /// <summary>The black layer between rooms, over the play and under the title.</summary>
+    Transition = 90,
     Title = 100,
     Splash = 101,
 }

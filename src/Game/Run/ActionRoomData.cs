@@ -13,4 +13,9 @@ public class ActionRoomData : RoomDataSO
     public int roomDamage = 160;
     public int roomHealth = 3000;
     public List<Template<EnemyCoreBase>> selectedEnemyObjects = [];
+
+    public int GetTotalExpReward() => expReward;
+
+    /// <summary>The coins of the room's chest: from the least up to, but not including, the most.</summary>
+    public int GetNumberOfCoins() => Rng.Rules.Whole(minDropCoins, maxDropCoins);
 }

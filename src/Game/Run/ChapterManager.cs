@@ -1,12 +1,102 @@
+using Kelvaroshin.Game.Boot;
+
 namespace Kelvaroshin.Game.Run;
 
-#pragma warning disable CS0067 // Raised once this type's behaviour is in.
-
+/// <summary>The chapter being played and the room that the hero is in; it announces the first room.</summary>
+/// <remarks>
+/// It lives and dies with its run scene, so that a new run always starts from the chapter's first room.
+/// </remarks>
 public class ChapterManager : Component
 {
+    public static ChapterManager? Instance;
+
+    static ChapterManager() => StaticSlots.AtShutdown(() => Instance = null);
+
+    public ChapterDataSO? dataSO;
     public RoomDataSO? currentRoom;
+    public RoomsManager? roomsManager;
     public int currentRoomIndex;
     public int currentChapterSection = 1;
 
+    /// <summary>The first room to make, before this manager's first frame.</summary>
+    public static event Action<RoomDataSO>? OnSetRoomData;
+    public static event Action? OnEnterRoom;
     public static event Action? OnFinishedChapter;
+    public static event Action<RoomDataSO>? OnFinishedRoom;
+
+    /// <summary>A room was cleared; raised before anything else is told.</summary>
+    public static event Action? OnRoomFinishedEvent;
+
+    List<RoomDataSO> FirstSection => dataSO?.chapterSection.FirstOrDefault()?.roomDatas ?? [];
+
+    /// <summary>The room with a 1-based number, moved on by some; none past the section's end.</summary>
+    public RoomDataSO? GetNextRoomData(int currentRoom, int numberToSkip)
+    {
+        var rooms = dataSO?.chapterSection.ElementAtOrDefault(currentChapterSection - 1)?.roomDatas ?? [];
+        return rooms.Count < currentRoom ? null : rooms[currentRoom + numberToSkip - 1];
+    }
+
+    /// <summary>The hero went through a gate toward a room, or past the last one.</summary>
+    public void SetPlayerPosWithData(RoomDataSO? room)
+    {
+        if (room is null)
+        {
+            OnFinishedChapter?.Invoke();
+            return;
+        }
+        (currentRoom, currentRoomIndex) = (room, room.roomIndex);
+        Events.Progression.RoomStarts(ChapterName, $"Room - {currentRoomIndex}");
+        if (dataSO is not null && FirstSection.Count < currentRoomIndex)
+            OnFinishedChapter?.Invoke();
+    }
+
+    protected override void OnCreated()
+    {
+        Instance = this;
+        (currentRoomIndex, currentChapterSection) = (0, 1);
+        currentRoom = FirstSection.FirstOrDefault();
+    }
+
+    protected override void OnEnabled()
+    {
+        EnemiesHandler.OnAllEnemiesDead += OnRoomFinished;
+        PortalAnimationHandler.OnFinishedSelectedAnimationChoice += OnPlayerEnterRoom;
+    }
+
+    protected override void OnDisabled()
+    {
+        EnemiesHandler.OnAllEnemiesDead -= OnRoomFinished;
+        PortalAnimationHandler.OnFinishedSelectedAnimationChoice -= OnPlayerEnterRoom;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (currentRoom is not null)
+            OnSetRoomData?.Invoke(currentRoom);
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
+    string ChapterName => $"Chapter - {currentChapterSection}";
+
+    void OnRoomFinished()
+    {
+        OnRoomFinishedEvent?.Invoke();
+        if (currentRoom is null)
+            return;
+        Events.Progression.RoomComplete(ChapterName, $"Room - {currentRoom.roomIndex}");
+        OnFinishedRoom?.Invoke(currentRoom);
+    }
+
+    void OnPlayerEnterRoom()
+    {
+        if (dataSO is not null && FirstSection.Count < currentRoomIndex)
+            OnFinishedChapter?.Invoke();
+        else
+            OnEnterRoom?.Invoke();
+    }
 }

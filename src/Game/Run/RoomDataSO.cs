@@ -3,9 +3,13 @@ namespace Kelvaroshin.Game.Run;
 /// <summary>The base of every kind of room.</summary>
 public class RoomDataSO : DataAsset
 {
+    /// <summary>The essentials of the template's dormant copy, which is laid out as the room will stand.</summary>
     public RoomEssentials roomEssential = null!;
     public Template roomTemplate = null!;
+    public RoomChoicesType roomType;
 
     /// <summary>The room's place in its chapter section, counted from 1.</summary>
     public int roomIndex;
+
+    protected override void OnLoaded() => roomEssential = roomTemplate.Dormant.Get<RoomEssentials>();
 }

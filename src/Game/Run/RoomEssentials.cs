@@ -1,7 +1,5 @@
 namespace Kelvaroshin.Game.Run;
 
-#pragma warning disable CS0067 // Raised once this type's behaviour is in.
-
 /// <summary>The parts of a room template that the run reads: entrance, spawn points, camera range.</summary>
 public class RoomEssentials : Component
 {
@@ -19,4 +17,11 @@ public class RoomEssentials : Component
 
     public static event Action<List<Transform>>? OnSendEnemySpawningLocationsPoints;
     public static event Action<float, float, float>? OnChangeCameraAxis;
+
+    /// <summary>Announces the room's camera range, then its spawning places.</summary>
+    public void OnRoomSetup()
+    {
+        OnChangeCameraAxis?.Invoke(minimumZAxis, maximumZAxis, posXAxis);
+        OnSendEnemySpawningLocationsPoints?.Invoke(allSpawningPoints);
+    }
 }

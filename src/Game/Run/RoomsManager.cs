@@ -1,13 +1,119 @@
 namespace Kelvaroshin.Game.Run;
 
-#pragma warning disable CS0067 // Raised once this type's behaviour is in.
-
-/// <summary>Builds the rooms of the run.</summary>
+/// <summary>
+/// Swaps the rooms of the run: makes the next room's template behind the black screen, removes the room before it,
+/// and announces the new one to everyone who prepares for it.
+/// </summary>
 public class RoomsManager : Component
 {
+    public RoomDataSO? currentRoomData;
+    public SceneObject? currentRoomGObj;
+    public SceneObject? oldRoomGObj;
+
+    /// <summary>No room is being made.</summary>
+    public bool canSpawnRoom = true;
+    public bool unloadAssetsFinished;
+
+    public static event Action<RoomDataSO>? OnRoomStartSetupWithData;
+
     /// <summary>A room has been made; the builder next waits for the enemy pool.</summary>
     public static event Action<RoomDataSO>? OnRoomFinishedSetupWithData;
 
     /// <summary>The enemy pool is ready; the transition fades out.</summary>
     public static event Action? OnRoomFinishedSetup;
+
+    /// <summary>The music's fight loop: 3 for a boss, 0 or 1 for a normal room.</summary>
+    public static event Action<int>? OnActionRoomStartEmitter;
+    public static event Action<bool>? OnCheckIfBossRoom;
+
+    /// <summary>A room without a fight is set up.</summary>
+    public static event Action? OnIdleRoom;
+
+    public void OnSetupFirstTime(RoomDataSO room)
+    {
+        currentRoomData = room;
+        SpawnRoom();
+    }
+
+    /// <summary>Remembers the room behind the gate that the hero took; it is made once the screen is black.</summary>
+    public void OnSetupRoom(RoomDataSO? room) => currentRoomData = room;
+
+    public RoomDataSO? GetRoomData() => currentRoomData;
+
+    public void SpawnRoom()
+    {
+        if (currentRoomData is null)
+            return;
+        OnRoomStartSetupWithData?.Invoke(currentRoomData);
+        if (!canSpawnRoom)
+            return;
+        canSpawnRoom = false;
+        oldRoomGObj = currentRoomGObj;
+        Run(MakeRoom(currentRoomData));
+    }
+
+    protected override void OnCreated() => Tweens.Capacity = Math.Max(Tweens.Capacity, 1_000_000);
+
+    protected override void OnEnabled()
+    {
+        ChapterManager.OnSetRoomData += OnSetupFirstTime;
+        TransitionUIHandler.OnTransitionFadeInFinished += SpawnRoom;
+    }
+
+    protected override void OnDisabled()
+    {
+        ChapterManager.OnSetRoomData -= OnSetupFirstTime;
+        TransitionUIHandler.OnTransitionFadeInFinished -= SpawnRoom;
+    }
+
+    /// <summary>The room is made a frame later, at the top of this manager's scene, as a loader would.</summary>
+    IEnumerable<Wait> MakeRoom(RoomDataSO room)
+    {
+        yield return Wait.NextFrame;
+        var made = room.roomTemplate.Build();
+        SceneRoot.AddChild(made);
+        oldRoomGObj?.Destroy();
+        currentRoomGObj = made;
+        Run(BuildRoom(room));
+        Assets.ReleaseUnused();
+        yield return Wait.NextFrame;
+        unloadAssetsFinished = true;
+    }
+
+    IEnumerable<Wait> BuildRoom(RoomDataSO room)
+    {
+        yield return Wait.Until(() => (oldRoomGObj is null || oldRoomGObj.IsDestroyed) && unloadAssetsFinished);
+        canSpawnRoom = true;
+        room.roomEssential.OnRoomSetup();
+        switch (room)
+        {
+            case BossRoomData:
+                OnActionRoomStartEmitter?.Invoke(3);
+                OnCheckIfBossRoom?.Invoke(true);
+                break;
+            case NormalRoomData:
+                OnActionRoomStartEmitter?.Invoke(Rng.Rules.Whole(0, 2));
+                OnCheckIfBossRoom?.Invoke(false);
+                break;
+            case RewardRoomData or StarterRoomData:
+                OnIdleRoom?.Invoke();
+                OnCheckIfBossRoom?.Invoke(false);
+                break;
+        }
+        unloadAssetsFinished = false;
+        OnRoomFinishedSetupWithData?.Invoke(room);
+        yield return Wait.Until(() => EnemiesHandler.Instance is { allEnemiesFinished: true });
+        OnRoomFinishedSetup?.Invoke();
+    }
+
+    SceneObject SceneRoot
+    {
+        get
+        {
+            var root = Owner;
+            while (root.Parent is { } parent)
+                root = parent;
+            return root;
+        }
+    }
 }

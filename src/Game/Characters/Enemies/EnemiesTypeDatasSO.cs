@@ -1,0 +1,3 @@
+namespace Kelvaroshin.Game.Characters;
+
+public class EnemiesTypeDatasSO : EnemyDataBaseSO;

@@ -1,0 +1,6 @@
+namespace Kelvaroshin.Game.Characters;
+
+public class EnemyMeleeElement : EnemyDataElement
+{
+    public EnemyMelee enemyMeleeType;
+}

@@ -1,0 +1,6 @@
+namespace Kelvaroshin.Game.Characters;
+
+public class EnemyRengeElement : EnemyDataElement
+{
+    public EnemyRange enemyRangeType;
+}

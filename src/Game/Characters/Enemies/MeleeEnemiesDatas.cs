@@ -1,0 +1,6 @@
+namespace Kelvaroshin.Game.Characters;
+
+public class MeleeEnemiesDatas : EnemyDataBaseSO
+{
+    public List<EnemyMeleeElement> enemies = [];
+}

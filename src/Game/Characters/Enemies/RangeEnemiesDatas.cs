@@ -1,0 +1,6 @@
+namespace Kelvaroshin.Game.Characters;
+
+public class RangeEnemiesDatas : EnemyDataBaseSO
+{
+    public List<EnemyRengeElement> enemies = [];
+}

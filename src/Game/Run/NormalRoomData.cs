@@ -1,0 +1,4 @@
+namespace Kelvaroshin.Game.Run;
+
+/// <summary>An ordinary fight.</summary>
+public class NormalRoomData : ActionRoomData;

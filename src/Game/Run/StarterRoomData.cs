@@ -1,0 +1,4 @@
+namespace Kelvaroshin.Game.Run;
+
+/// <summary>The first room of a chapter, where nothing is fought.</summary>
+public class StarterRoomData : RoomDataSO;
