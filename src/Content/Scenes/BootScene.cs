@@ -20,6 +20,7 @@ static class BootScene
             .Checking<PlayerInventoryData>()
             .Checking<ResourcesSaveData>()
             .Checking<EquipmentSaveData>()
+            .Checking<PlayerTalentData>()
             .Checking<AfterBootSceneHandler.FTUEPlayerData>();
         scene.AddChild("Economy").Add<EconomyManager>();
         scene.AddChild("Resources").Add<ResourcesManager>();

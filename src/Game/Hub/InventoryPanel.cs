@@ -1,9 +1,20 @@
 namespace Kelvaroshin.Game.Hub;
 
-#pragma warning disable CS0067 // Raised once this type's behaviour is in.
-
+/// <summary>The hall's inventory; its opening and closing switch the hall's camera to the hero and back.</summary>
 public class InventoryPanel : Component
 {
     public static event Action? OnOpenEvent;
     public static event Action? OnCloseEvent;
+
+    public void Open()
+    {
+        Owner.SetActive(true);
+        OnOpenEvent?.Invoke();
+    }
+
+    public void Close()
+    {
+        Owner.SetActive(false);
+        OnCloseEvent?.Invoke();
+    }
 }

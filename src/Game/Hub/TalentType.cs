@@ -1,5 +1,6 @@
 namespace Kelvaroshin.Game.Hub;
 
+/// <summary>The permanent upgrades of the hero, bought at the fountain.</summary>
 public enum TalentType
 {
     Strength = 0,

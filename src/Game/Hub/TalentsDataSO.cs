@@ -1,7 +1,7 @@
 namespace Kelvaroshin.Game.Hub;
 
-/// <summary>The price of each purchase and each talent's value at each level.</summary>
-public class TalentsDataSO : DataAsset
+/// <summary>Each talent's value at every level, and the price of each purchase.</summary>
+public sealed class TalentsDataSO : DataAsset
 {
     public TalentPrice[] Talentprices = [];
     public Talent[] strength = [];
@@ -16,4 +16,23 @@ public class TalentsDataSO : DataAsset
     public Talent[] enhancedEqp = [];
     public Talent[] hero = [];
     public Talent[] Blessing = [];
+
+    /// <summary>The rows of a talent; none for a value outside the enumeration.</summary>
+    public Talent[]? Of(TalentType type) =>
+        type switch
+        {
+            TalentType.Strength => strength,
+            TalentType.Power => power,
+            TalentType.Recover => recover,
+            TalentType.Block => block,
+            TalentType.Tank => tank,
+            TalentType.Agile => agile,
+            TalentType.Inspire => inspire,
+            TalentType.Glory => glory,
+            TalentType.DropRate => dropRate,
+            TalentType.EnhancedEquipment => enhancedEqp,
+            TalentType.Hero => hero,
+            TalentType.Blessing => Blessing,
+            _ => null,
+        };
 }

@@ -1,9 +1,16 @@
 namespace Kelvaroshin.Game.Characters;
 
-#pragma warning disable CS0067 // Raised once this type's behaviour is in.
-
+/// <summary>
+/// The hero's core: besides what every core does, it is hurt by enemies that touch it, heals on level-ups and
+/// health pick-ups, and announces its hits and its death.
+/// </summary>
 public class PlayerCoreController : CharacterCoreController
 {
+    /// <summary>The share of an enemy's attack that its touch deals, before the hero's armour.</summary>
+    const float ContactShare = 0.3f;
+
+    readonly List<Collider> touching = [];
+
     /// <summary>Raised after each hit addressed to the hero, accepted or not.</summary>
     public static event Action? OnPlayerTakeDamage;
     public static event Action? OnPlayerDeathEvent;
@@ -16,11 +23,18 @@ public class PlayerCoreController : CharacterCoreController
     public float cooldownTimer;
     public bool isCoolingDown;
 
-    public override void OnStartSpawn() => throw new NotImplementedException();
+    PlayerBaseStatsSO Stats => GetStats<PlayerBaseStatsSO>()!;
 
-    public override void OnDeath() => throw new NotImplementedException();
+    /// <summary>What an enemy's touch costs: its share of the attack less the armour, and never below nothing.</summary>
+    public static int ContactDamage(int damagePerAttack, float tankValue) =>
+        Math.Max(0, (int)(ContactShare * damagePerAttack - tankValue));
 
-    public override void SetUpStats() => throw new NotImplementedException();
+    /// <summary>Recomputes the stats from talents and items, then fills the health to them.</summary>
+    public override void SetUpStats()
+    {
+        Stats.CaclulatePlayerStates();
+        characterHealth?.InitializeCharacterHealth(Stats.health);
+    }
 
     public override void OnCharacterTakingDamage(
         CharacterCoreController character,
@@ -28,15 +42,74 @@ public class PlayerCoreController : CharacterCoreController
         int damage,
         bool crit,
         bool push
-    ) => throw new NotImplementedException();
+    )
+    {
+        if (character != this)
+            return;
+        base.OnCharacterTakingDamage(character, projectile, damage, crit, false);
+        OnPlayerTakeDamage?.Invoke();
+    }
 
-    public override void OnCharacterDeath() => throw new NotImplementedException();
+    public override void OnCharacterDeath()
+    {
+        base.OnCharacterDeath();
+        OnPlayerDeathEvent?.Invoke();
+    }
 
-    public void HealOnLevelUp() => throw new NotImplementedException();
+    public void HealOnLevelUp() => characterHealth?.RecoverHealth(Stats.HealOnLevelUpPercentage);
 
-    public void HealOnDrops() => throw new NotImplementedException();
+    public void HealOnDrops() => characterHealth?.RecoverHealth(Stats.Recovery);
 
-    public void HealthPercentage(int value) => throw new NotImplementedException();
+    public void HealthPercentage(int value) => characterHealth?.RecoverHealth(value);
 
-    public void OnPlayerDeath() => throw new NotImplementedException();
+    public void OnPlayerDeath() => OnPlayerDeathEvent?.Invoke();
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        isSpawned = false;
+    }
+
+    /// <summary>The key-frame relay is fetched on first use instead.</summary>
+    protected override void OnFirstFrame() => SetUpStats();
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        LevelSystemInRooms.OnLevelUpWithValue += HealOnLevelUp;
+        HealthDrops.OnHealthCollected += HealOnDrops;
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        LevelSystemInRooms.OnLevelUpWithValue -= HealOnLevelUp;
+        HealthDrops.OnHealthCollected -= HealOnDrops;
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        Physics.Overlap(Transform.Position + offset, radius, hitBy, touching);
+        if (isCoolingDown)
+            return;
+        foreach (var collider in touching)
+        {
+            // A corpse does not shield the hero from the living behind it.
+            if (collider.Owner.FindInParents<EnemyCoreBase>() is not { isDead: false } enemy)
+                continue;
+            var damage = ContactDamage(enemy.GetStats().Item1, Stats.tankValue);
+            OnCharacterTakingDamage(this, null, damage, false, false);
+            cooldownTimer = cooldown;
+            isCoolingDown = true;
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (!isCoolingDown)
+            return;
+        cooldownTimer -= Time.Delta;
+        if (cooldownTimer <= 0)
+            isCoolingDown = false;
+    }
 }

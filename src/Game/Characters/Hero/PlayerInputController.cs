@@ -1,18 +1,98 @@
 namespace Kelvaroshin.Game.Characters;
 
+/// <summary>
+/// The hero's motion input: the stick's direction in world axes, x to x and y to z, at full strength however far
+/// it is pushed. It is ignored while the hero is dead, not yet landed, or walking through a gate on its own.
+/// </summary>
 public class PlayerInputController : CharacterInputController
 {
+    /// <summary>How long the hero runs on by itself once a gate has swallowed its choice.</summary>
+    const float AutoRunSeconds = 0.65f;
+
     public InputReader inputReader = null!;
     public CharacterCoreController? m_CharacterController;
     public bool canControl = true;
 
-    public override void SetInputs(CharacterInGameInputs inputs) => throw new NotImplementedException();
+    public override void SetInputs(CharacterInGameInputs inputs)
+    {
+        moveInputVector = new(inputs.MoveAxisRight, 0, inputs.MoveAxisForward);
+        lookInputVector = moveInputVector;
+    }
 
-    public void MovementInput_OnMove(Vector2 value) => throw new NotImplementedException();
+    public void MovementInput_OnMove(Vector2 value)
+    {
+        if (!canControl)
+            return;
+        if (m_CharacterController is { isDead: true } or { isSpawned: false })
+            characterInputs = default;
+        else
+        {
+            var direction = value.Length() > 0.00001f ? value / value.Length() : Vector2.Zero;
+            characterInputs = new() { MoveAxisRight = direction.X, MoveAxisForward = direction.Y };
+        }
+        SetInputs(characterInputs);
+    }
 
-    public void StopMovement() => throw new NotImplementedException();
+    /// <summary>The hero has walked into a gate: it stops, and the stick is taken from the player.</summary>
+    public void StopMovement()
+    {
+        canControl = false;
+        characterInputs = default;
+        SetInputs(characterInputs);
+    }
 
-    public void KeepRunningForward() => throw new NotImplementedException();
+    /// <summary>The gate has swallowed the choice: the hero runs on toward world +z for a moment.</summary>
+    public void KeepRunningForward()
+    {
+        canControl = false;
+        if (m_CharacterController is { isDead: true, isSpawned: false })
+        {
+            characterInputs = default;
+            SetInputs(characterInputs);
+            return;
+        }
+        characterInputs = new() { MoveAxisForward = 1 };
+        SetInputs(characterInputs);
+        Tween
+            .Timer(this, AutoRunSeconds)
+            .Then(() =>
+            {
+                characterInputs.MoveAxisForward = 0;
+                SetInputs(characterInputs);
+            });
+    }
 
-    public void StopAutoMoving() => throw new NotImplementedException();
+    /// <summary>The screen is black, the chapter is over or the hero has died: the stick is the player's again.</summary>
+    public void StopAutoMoving()
+    {
+        canControl = true;
+        MovementInput_OnMove(Vector2.Zero);
+        canControl = m_CharacterController is not { isDead: true };
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        m_CharacterController = Owner.Find<CharacterCoreController>();
+    }
+
+    protected override void OnEnabled()
+    {
+        inputReader.OnMove += MovementInput_OnMove;
+        PortalAnimationHandler.OnFinishedSelectedAnimationChoice += KeepRunningForward;
+        PortalAnimationHandler.OnSelectedChoiceStarted += StopMovement;
+        TransitionUIHandler.OnTransitionFadeInFinished += StopAutoMoving;
+        ChapterManager.OnFinishedChapter += StopAutoMoving;
+        PlayerCoreController.OnPlayerDeathEvent += StopAutoMoving;
+    }
+
+    protected override void OnDisabled()
+    {
+        inputReader.OnMove -= MovementInput_OnMove;
+        PortalAnimationHandler.OnFinishedSelectedAnimationChoice -= KeepRunningForward;
+        PortalAnimationHandler.OnSelectedChoiceStarted -= StopMovement;
+        TransitionUIHandler.OnTransitionFadeInFinished -= StopAutoMoving;
+        ChapterManager.OnFinishedChapter -= StopAutoMoving;
+        PlayerCoreController.OnPlayerDeathEvent -= StopAutoMoving;
+    }
 }

@@ -9,7 +9,11 @@ public class CharacterInputController : Component
     public float drag = 0.1f;
     public Vector3 gravity = new(0, -30, 0);
     public CharacterInGameInputs characterInputs;
+
+    /// <summary>Where the character wants to go, and how hard.</summary>
     public Vector3 moveInputVector;
+
+    /// <summary>Where the character wants to face.</summary>
     public Vector3 lookInputVector;
     public Motor? motor;
 
@@ -22,4 +26,10 @@ public class CharacterInputController : Component
     public Vector3 GetCharacterLookInput() => lookInputVector;
 
     public Motor? GetCharacterMotor() => motor.IsAlive() ? motor : motor = Owner.Find<Motor>();
+
+    protected override void OnCreated()
+    {
+        characterInputs = default;
+        motor = Owner.Find<Motor>();
+    }
 }

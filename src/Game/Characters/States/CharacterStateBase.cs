@@ -33,13 +33,47 @@ public abstract class CharacterStateBase<T> : Component, ICharacterState<T>
 
     public virtual void OnValidCondition() { }
 
-    public virtual bool CheckIfCanEnter() => throw new NotImplementedException();
+    /// <summary>A missing or empty list is reported and counts as satisfied.</summary>
+    public virtual bool CheckIfCanEnter() => Check(listOfEnterStateConditions, "Enter");
 
-    public virtual bool CheckIfCanExit() => throw new NotImplementedException();
+    /// <inheritdoc cref="CheckIfCanEnter"/>
+    public virtual bool CheckIfCanExit() => Check(listOfExitStateConditions, "Exit");
 
     public virtual bool CheckIfDefault() => isDefaultState;
 
-    public bool CheckIfAnyConditionIsValid(ConditionList list) => throw new NotImplementedException();
+    public bool CheckIfAnyConditionIsValid(ConditionList list)
+    {
+        foreach (var condition in list.conditions)
+            if (condition.IsConditionValid())
+                return true;
+        return false;
+    }
 
-    public bool CheckIfAllConditionsAreValid(ConditionList list) => throw new NotImplementedException();
+    public bool CheckIfAllConditionsAreValid(ConditionList list)
+    {
+        foreach (var condition in list.conditions)
+            if (!condition.IsConditionValid())
+                return false;
+        return true;
+    }
+
+    bool Check(ConditionList? list, string which)
+    {
+        if (list?.conditions is null)
+        {
+            Log.Error($"This State {Owner.Name}List {which} Conditions is Null");
+            return true;
+        }
+        if (list.conditions.Count == 0)
+        {
+            Log.Error($"This State {Owner.Name}List {which} Conditions is Empty");
+            return true;
+        }
+        return list.logicOperator switch
+        {
+            LogicalOperator.OR => CheckIfAnyConditionIsValid(list),
+            LogicalOperator.AND => CheckIfAllConditionsAreValid(list),
+            _ => true,
+        };
+    }
 }
