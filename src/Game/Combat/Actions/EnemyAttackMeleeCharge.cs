@@ -1,0 +1,4 @@
+namespace Kelvaroshin.Game.Combat;
+
+/// <summary>A sword's cut.</summary>
+public class EnemyAttackMeleeCharge : EnemyMeleeAttackAction;

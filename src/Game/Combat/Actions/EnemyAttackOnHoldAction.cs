@@ -1,0 +1,4 @@
+namespace Kelvaroshin.Game.Combat;
+
+/// <summary>A bite.</summary>
+public class EnemyAttackOnHoldAction : EnemyMeleeAttackAction;
