@@ -5,6 +5,9 @@ enum ScreenOrder
 {
     Scene = 0,
 
+    /// <summary>The floating stick, which takes a press anywhere in the play.</summary>
+    Controls = 10,
+
     /// <summary>The black layer between rooms, over the play and under the title.</summary>
     Transition = 90,
     Title = 100,
