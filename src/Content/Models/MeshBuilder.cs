@@ -8,6 +8,7 @@ sealed partial class MeshBuilder
 {
     readonly List<Corner> corners = [];
     Matrix4x4 placement = Matrix4x4.Identity;
+    Matrix4x4 frame = Matrix4x4.Identity;
     bool isMirrored;
     int bone;
     float glow;
@@ -18,17 +19,31 @@ sealed partial class MeshBuilder
     /// <summary>Sets where the following shapes stand. Their own origin is the middle of their foot.</summary>
     public MeshBuilder At(Vector3 position, float yaw = 0, float pitch = 0, Vector3? scale = null, float roll = 0)
     {
-        placement =
-            Matrix4x4.CreateScale(scale ?? Vector3.One)
-            * Matrix4x4.CreateFromQuaternion(Rotations.Euler(pitch, yaw, roll));
-        placement.Translation = position;
+        placement = Placement(position, yaw, pitch, scale, roll) * frame;
+        return this;
+    }
+
+    /// <summary>Draws shapes whose own placements are taken relative to this one: a part made of parts.</summary>
+    public MeshBuilder Within(
+        Vector3 position,
+        Action<MeshBuilder> draw,
+        float yaw = 0,
+        float pitch = 0,
+        Vector3? scale = null,
+        float roll = 0
+    )
+    {
+        var (keptFrame, keptPlacement) = (frame, placement);
+        frame = placement = Placement(position, yaw, pitch, scale, roll) * frame;
+        draw(this);
+        (frame, placement) = (keptFrame, keptPlacement);
         return this;
     }
 
     /// <summary>Puts the following shapes on a bone, at its origin.</summary>
     public MeshBuilder OnBone(int index)
     {
-        bone = index;
+        (bone, frame) = (index, Matrix4x4.Identity);
         return At(Vector3.Zero);
     }
 
@@ -84,6 +99,15 @@ sealed partial class MeshBuilder
                 corner.Glow
             )),
         ]);
+
+    static Matrix4x4 Placement(Vector3 position, float yaw, float pitch, Vector3? scale, float roll)
+    {
+        var placement =
+            Matrix4x4.CreateScale(scale ?? Vector3.One)
+            * Matrix4x4.CreateFromQuaternion(Rotations.Euler(pitch, yaw, roll));
+        placement.Translation = position;
+        return placement;
+    }
 
     /// <summary>The same small offset for every corner that stands at a point.</summary>
     static Vector3 Wobble(Vector3 point, int seed)

@@ -61,7 +61,10 @@ sealed class Rig(string name)
         return made;
     }
 
-    /// <summary>Draws the following shapes on a bone, placed in its own space.</summary>
+    /// <summary>
+    /// Draws the following shapes on a bone, placed in its own space. The builder is shared: it draws on this bone
+    /// until the next call of <see cref="On"/>, so keep no builder from an earlier call.
+    /// </summary>
     public MeshBuilder On(string bone)
     {
         _ = this[bone];
@@ -77,12 +80,21 @@ sealed class Rig(string name)
     }
 
     /// <summary>Finishes the mesh, darker at the foot and in the corners, and puts it on the model.</summary>
+    /// <param name="reuse">The mesh that an earlier build of the same rig made, to save drawing it again.</param>
     /// <param name="footShade">How dark the very bottom is, from 1 (not at all) down.</param>
-    public SceneObject Build(float footShade = 0.7f, float cornerShade = 0.35f, float footHeight = 0.4f)
+    public SceneObject Build(
+        Mesh? reuse = null,
+        float footShade = 0.7f,
+        float cornerShade = 0.35f,
+        float footHeight = 0.4f
+    )
     {
-        mesh.BoneOrigins = [.. bones.Select(bone => bone.Transform.ToWorld.Translation - Root.Transform.Position)];
-        mesh.ShadeCorners(0.25f, cornerShade).ShadeFoot(footHeight, footShade);
-        Root.Add(new MeshVisual(mesh.Build()) { Bones = Bones });
+        if (reuse is null)
+        {
+            mesh.BoneOrigins = [.. bones.Select(bone => bone.Transform.ToWorld.Translation - Root.Transform.Position)];
+            mesh.ShadeCorners(0.25f, cornerShade).ShadeFoot(footHeight, footShade);
+        }
+        Root.Add(new MeshVisual(reuse ?? mesh.Build()) { Bones = Bones });
         return Root;
     }
 

@@ -56,7 +56,7 @@ static class ShowroomTour
             }
         );
         var target = new Vector3(0, exhibit.Height, 0);
-        var toEye = Vector3.Transform(-Vector3.UnitZ, Rotations.Euler(25, -30, 0));
+        var toEye = Vector3.Transform(-Vector3.UnitZ, Rotations.Euler(exhibit.Pitch, exhibit.Yaw, 0));
         camera.Transform.Position = target + toEye * exhibit.Distance;
         camera.Transform.LookAt(target);
         var floor = new MeshBuilder().Lathe(24, Palette.Sand.Shaded(0.95f), (6, -0.2f), (6, 0), (0, 0));

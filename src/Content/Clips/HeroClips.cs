@@ -1,0 +1,237 @@
+using Kelvaroshin.Content.Models;
+
+namespace Kelvaroshin.Content.Clips;
+
+/// <summary>
+/// The hero's clips and the animator that plays them. The animation driver sets the parameters "Speed" (the run's
+/// pace, 1 at full speed), "Idle", "Cooldown" (the attack's pace), "EnemiesAround", and the triggers "Death", "Spawn"
+/// and "OnTakingDamage". The clips call <see cref="ActionAnimationKeyFrameHandler"/> on the model's object.
+/// </summary>
+static class HeroClips
+{
+    /// <summary>Seconds from the start of the attack to the arrow's leaving, at a "Cooldown" of 1.</summary>
+    public const float Release = 0.34f;
+
+    /// <summary>Seconds of the drop from above before the feet touch, as long as the spawner's drop.</summary>
+    public const float Landing = 0.5f;
+
+    /// <summary>
+    /// Puts the hero's animator on its model, next to which the template puts the event relay. It starts in the drop
+    /// from above each time it is enabled, and goes on to stand, run or shoot.
+    /// </summary>
+    public static Animator Animator(HeroRig hero) => hero.Rig.Animate(Graph());
+
+    public static AnimatorGraph Graph()
+    {
+        var spawn = new AnimatorState("Spawn", Spawn);
+        var idle = new AnimatorState("Idle", Idle);
+        var run = new AnimatorState("Run", Run, SpeedParameter: "Speed");
+        var attack = new AnimatorState("Attack", Attack, SpeedParameter: "Cooldown");
+        var death = new AnimatorState("Death", Death);
+        var graph = new AnimatorGraph(spawn);
+        graph.Add([spawn, idle, run, attack], death).On("Death").Blending(0.08f);
+        graph.Add([idle, run, attack, death], spawn).On("Spawn").Blending(0.15f);
+        graph.Add([spawn], run).AtEnd().Unless("Idle").Blending(0.15f);
+        graph.Add([spawn], idle).AtEnd().Blending(0.2f);
+        // Moving cuts a shot short: the hero shoots only while standing.
+        graph.Add([idle, attack], run).Unless("Idle").Blending(0.12f);
+        graph.Add([idle], attack).If("Idle").If("EnemiesAround").Blending(0.08f);
+        graph.Add([attack], attack).AtEnd().If("EnemiesAround").Blending(0.05f);
+        graph.Add([attack], idle).AtEnd().Blending(0.25f);
+        graph.Add([run], idle).If("Idle").Blending(0.15f);
+        graph.SetOverlay("OnTakingDamage", Hit);
+        return graph;
+    }
+
+    /// <summary>Standing at ease: the bow held low and forward in the left hand, and no arrow on the string.</summary>
+    static Pose Stand =>
+        Pose
+            .Rest.TurnBoth("Arm", 0, 0, 10)
+            .Turn("ArmL", -12, 0, 0)
+            .Turn("ForearmL", -38, 0, 0)
+            .Turn("HandL", 20, 0, 25)
+            .Turn("ForearmR", -18, 0, 0)
+            .TurnBoth("Foot", 0, 8, 0)
+            .Scale("NockedArrow", 0, 0, 0);
+
+    public static Clip Idle =>
+        new Clip(Stand)
+            .To(
+                1.2f,
+                Stand
+                    .Move("Torso", 0, 0.012f, 0)
+                    .Squash("Torso", 1.03f)
+                    .Turn("Head", -4, 0, 3)
+                    .TurnBoth("Arm", 0, 0, 4)
+                    .Turn("ForearmR", -8, 0, 0)
+                    .Move("Hips", 0, -0.008f, 0)
+            )
+            .LoopAt(2.4f);
+
+    /// <summary>One stride of each foot, at full speed.</summary>
+    public static Clip Run
+    {
+        get
+        {
+            const float cycle = 0.4f;
+            var lean = Pose
+                .Rest.Turn("Torso", 12, 0, 0)
+                .Turn("Head", -8, 0, 0)
+                .Turn("ArmL", 0, 0, -10)
+                .Turn("ForearmL", -55, 0, 0)
+                .Turn("HandL", 35, 0, 20)
+                .Turn("ForearmR", -60, 0, 0)
+                .Scale("NockedArrow", 0, 0, 0);
+            var stride = Pose
+                .Rest.Turn("LegR", -38, 0, 0)
+                .Turn("FootR", 20, 0, 0)
+                .Turn("LegL", 32, 0, 0)
+                .Turn("FootL", 30, 0, 0)
+                .Turn("ArmR", 40, 0, 8)
+                .Turn("ArmL", -28, 0, 0)
+                .Turn("Hips", 0, 10, 0)
+                .Turn("Torso", 0, -16, 0)
+                .Move("Hips", 0, -0.02f, 0);
+            var passing = Pose
+                .Rest.Turn("LegR", 12, 0, 0)
+                .Turn("LegL", -20, 0, 0)
+                .Turn("FootL", 25, 0, 0)
+                .Turn("ArmR", 5, 0, 8)
+                .Move("Hips", 0, 0.05f, 0)
+                .Squash("Torso", 1.04f);
+            return new Clip(lean + stride)
+                .Call<ActionAnimationKeyFrameHandler>(relay => relay.OnMovementStart())
+                .Call<ActionAnimationKeyFrameHandler>(relay => relay.OnWalkingEffect())
+                .To(cycle / 4, lean + passing)
+                .To(cycle / 2, lean + stride.Mirrored())
+                .Call<ActionAnimationKeyFrameHandler>(relay => relay.OnWalkingEffect())
+                .To(cycle * 3 / 4, lean + passing.Mirrored())
+                .LoopAt(cycle);
+        }
+    }
+
+    /// <summary>Turns side-on, raises the bow and draws; looses at <see cref="Release"/>; and comes back to stand.</summary>
+    public static Clip Attack
+    {
+        get
+        {
+            // The body turns 70 degrees to the right at the shoulders, so the left arm points the bow ahead.
+            var sideOn = Stand
+                .Turn("Hips", 0, 45, 0)
+                .Turn("Torso", 0, 25, 0)
+                .Turn("Head", 0, -62, 0)
+                .Turn("LegR", -8, 0, 6)
+                .Turn("LegL", 8, 0, -4)
+                .Turn("FootR", 0, -30, 0)
+                .Turn("FootL", 0, -45, 0);
+            var bowUp = sideOn
+                .Turn("ArmL", -70.96f, 69.31f, -50.54f)
+                .Turn("ForearmL", 38, 0, 0)
+                .Turn("HandL", -8.6f, -95.44f, -123.47f);
+            // The right hand on the string, halfway drawn and then fully, with the arrow riding on the string.
+            var aim = bowUp
+                .Turn("ArmR", -26.4f, -52.3f, 45.3f)
+                .Turn("ForearmR", -70.5f, 0, 0)
+                .Move("NockedArrow", -0.141f, 0, 0.051f)
+                .Scale("NockedArrow", 2, 2, 2);
+            var drawn = bowUp
+                .Turn("ArmR", -14.6f, -2.7f, 47.7f)
+                .Turn("ForearmR", -95.4f, 0, 0)
+                .Turn("Head", 4, 0, 0)
+                .Scale("NockedArrow", 2, 2, 2);
+            var loosed = bowUp
+                .Turn("ArmR", -20, 30, 75)
+                .Turn("ForearmR", -30, 0, 0)
+                .Turn("Torso", -5, 0, 0)
+                .Move("Hips", 0, 0, -0.03f);
+            return new Clip(Stand)
+                .Call<ActionAnimationKeyFrameHandler>(relay => relay.OnAttackStarted())
+                .To(0.1f, sideOn.Move("Hips", 0, -0.03f, 0), Ease.OutSine)
+                .To(0.2f, aim, Ease.OutSine)
+                .To(Release, drawn, Ease.InOutSine)
+                .Call<ActionAnimationKeyFrameHandler>(relay => relay.OnAttack())
+                .To(Release + 0.06f, loosed, Ease.OutCubic)
+                .To(0.5f, loosed.Turn("ArmR", 0, -10, -5).Turn("ForearmR", -20, 0, 0), Ease.InOutSine)
+                .To(0.66f, Stand, Ease.InOutSine)
+                .Call<ActionAnimationKeyFrameHandler>(relay => relay.OnAttackFinished());
+        }
+    }
+
+    /// <summary>A flinch, added to whatever the hero is doing.</summary>
+    public static Clip Hit =>
+        new Clip(Pose.Rest)
+            .To(
+                0.06f,
+                Pose.Rest.Turn("Torso", -16, 0, 6)
+                    .Turn("Head", -14, 0, -8)
+                    .TurnBoth("Arm", 0, 0, 22)
+                    .Squash("Torso", 0.9f)
+                    .Move("Hips", 0, -0.03f, -0.06f),
+                Ease.OutCubic
+            )
+            .To(0.3f, Pose.Rest, Ease.OutBack);
+
+    public static Clip Death
+    {
+        get
+        {
+            var stagger = Stand
+                .Turn("Torso", -25, 0, 8)
+                .Turn("Head", -20, 0, 10)
+                .TurnBoth("Arm", 0, 0, 45)
+                .Turn("LegR", -25, 0, 0)
+                .Move("Hips", 0, 0, -0.1f);
+            var lying = Stand
+                .Turn("Hips", -82, 0, 0)
+                .Move("Hips", 0, -0.26f, -0.15f)
+                .Turn("Torso", -6, 0, 0)
+                .Turn("Head", -10, 20, 10)
+                .TurnBoth("Arm", -20, 0, 70)
+                .Turn("LegR", -10, 0, 6)
+                .Turn("LegL", 8, 0, -4)
+                .TurnBoth("Foot", -20, 10, 0);
+            return new Clip(Stand)
+                .To(0.14f, stagger, Ease.OutCubic)
+                .To(0.46f, lying, Ease.InQuad)
+                .Call<ActionAnimationKeyFrameHandler>(relay => relay.OnDropOnGroundBeforeDeath())
+                .To(0.58f, lying.Move("Hips", 0, 0.06f, 0).Turn("Head", 10, 0, 0), Ease.OutQuad)
+                .To(0.72f, lying, Ease.InQuad)
+                .To(1.5f, lying.Turn("Head", 0, 8, 0))
+                .Call<ActionAnimationKeyFrameHandler>(relay => relay.OnDeath());
+        }
+    }
+
+    /// <summary>
+    /// Falls with arms up for <see cref="Landing"/> seconds while the spawner drops the model from above, then lands in
+    /// a squash and straightens up.
+    /// </summary>
+    public static Clip Spawn
+    {
+        get
+        {
+            var falling = Stand
+                .TurnBoth("Arm", 0, 0, 140)
+                .TurnBoth("Forearm", 0, 0, -20)
+                .Turn("LegR", -30, 0, 0)
+                .Turn("LegL", 10, 0, 0)
+                .TurnBoth("Foot", 30, 0, 0)
+                .Turn("Head", -12, 0, 0)
+                .Squash("Torso", 1.08f);
+            var squashed = Stand
+                .Move("Hips", 0, -0.13f, 0)
+                .Turn("LegR", -40, 0, 8)
+                .Turn("LegL", -40, 0, -8)
+                .TurnBoth("Foot", 40, 0, 0)
+                .Turn("Torso", 18, 0, 0)
+                .Squash("Torso", 0.82f)
+                .Turn("Head", 10, 0, 0)
+                .TurnBoth("Arm", -30, 0, 40);
+            return new Clip(falling)
+                .To(Landing, falling.TurnBoth("Arm", 0, 0, 10), Ease.Linear)
+                .To(Landing + 0.08f, squashed, Ease.OutQuad)
+                .To(Landing + 0.28f, Stand.Move("Hips", 0, 0.04f, 0).Squash("Torso", 1.06f), Ease.OutQuad)
+                .Call<ActionAnimationKeyFrameHandler>(relay => relay.OnSpawnFinished())
+                .To(Landing + 0.5f, Stand, Ease.InOutSine);
+        }
+    }
+}
