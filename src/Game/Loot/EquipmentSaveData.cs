@@ -1,8 +1,6 @@
 namespace Kelvaroshin.Game.Loot;
 
-#pragma warning disable CS0067 // Raised once this type's behaviour is in.
-
-/// <summary>The save record of the worn items.</summary>
+/// <summary>The save record of the worn items, in the order in which they were put on.</summary>
 public class EquipmentSaveData : SavableDataSimple<EquipmentSaveData>
 {
     public List<EquipmentElementData>? equipmentElementDatas = [];
@@ -14,6 +12,17 @@ public class EquipmentSaveData : SavableDataSimple<EquipmentSaveData>
     public static event Action<EquipmentElementData?>? OnRemovingItem;
 
     public List<EquipmentElementData> GetData() => equipmentElementDatas ??= [];
+
+    /// <summary>Appends an entry. The caller saves and then raises <see cref="OnAddingItem"/>.</summary>
+    public void AddItem(EquipmentElementData element) => GetData().Add(element);
+
+    /// <summary>Removes an entry if it is there, and tells the listeners either way.</summary>
+    public void RemoveItem(EquipmentElementData? element)
+    {
+        if (element is not null)
+            GetData().Remove(element);
+        OnRemovingItem?.Invoke(element);
+    }
 
     public static void RaiseOnAddingItem() => OnAddingItem?.Invoke(null);
 }

@@ -1,7 +1,5 @@
 namespace Kelvaroshin.Game.Characters;
 
-#pragma warning disable CS0067 // Raised once this type's behaviour is in.
-
 /// <summary>The core of every enemy of the game.</summary>
 public class BasicEnemyCore : EnemyCoreBase
 {
@@ -23,7 +21,22 @@ public class BasicEnemyCore : EnemyCoreBase
     public static event Action? OnEnemyStartSpawning;
     public static event Action? OnEnemyGetHit;
 
-    public override void OnStartSpawn() => throw new NotImplementedException();
+    ActionAnimationKeyFrameHandler? heardRelay;
+    EnemyVisualFeedBackController? heardFeedback;
+    Collider? body;
+    bool takingAHit;
+
+    public override void OnStartSpawn()
+    {
+        OnEnemyStartSpawning?.Invoke();
+        characterIdle = true;
+        m_DelayAfterSpawn = delayAfterSpawn;
+        if (GetNavMeshAgent() is { } navigation)
+            orignalSpeed = navigation.Speed;
+        GetCharacterVisualFeedBackController<EnemyVisualFeedBackController>()?.SpawningChangingColors();
+        if (player.IsAlive() && (player.Position - Transform.Position).Flat() is var toHero && !toHero.IsZero())
+            Transform.Rotation = Rotations.Facing(toHero);
+    }
 
     public override void OnCharacterTakingDamage(
         CharacterCoreController character,
@@ -31,18 +44,118 @@ public class BasicEnemyCore : EnemyCoreBase
         int damage,
         bool crit,
         bool push
-    ) => throw new NotImplementedException();
+    )
+    {
+        if (character != this)
+            return;
+        takingAHit = true;
+        try
+        {
+            base.OnCharacterTakingDamage(character, projectile, damage, crit, push);
+        }
+        finally
+        {
+            takingAHit = false;
+        }
+        if (characterHealth is { CurrentHealth: <= 0 })
+            StopActing();
+        OnEnemyGetHit?.Invoke();
+    }
+
+    /// <summary>A death by a hit stops the enemy once the hit is told; any other death, such as a burn, at once.</summary>
+    public override void OnCharacterDeath()
+    {
+        if (!takingAHit)
+            StopActing();
+    }
 
     public void RaiseOnAttackTriggerEvent(float speed) => OnAttackTriggerEvent?.Invoke(speed);
 
-    public void ReduceMovemenetSpeed(BasicEnemyCore target, float percantage, float timer) =>
-        throw new NotImplementedException();
+    /// <summary>Slows this enemy for a while; a slow already in force is neither renewed nor stacked.</summary>
+    public void ReduceMovemenetSpeed(BasicEnemyCore target, float percantage, float timer)
+    {
+        if (target != this || slowStarts || GetNavMeshAgent() is not { } navigation)
+            return;
+        navigation.Speed -= navigation.Speed * percantage;
+        slowTimer = timer;
+        slowStarts = true;
+    }
 
-    public void ResetMovemenetSpeed(BasicEnemyCore target) => throw new NotImplementedException();
+    public void ResetMovemenetSpeed(BasicEnemyCore target)
+    {
+        if (target != this || !slowStarts || GetNavMeshAgent() is not { } navigation)
+            return;
+        navigation.Speed = orignalSpeed;
+        slowStarts = false;
+    }
 
     public void OnAttackFinished() => characterMoving = true;
 
-    public void OnFullySpawnedAfterEffects() => throw new NotImplementedException();
+    public void OnFullySpawnedAfterEffects()
+    {
+        canvas?.SetActive(true);
+        characterIdle = true;
+        isSpawned = true;
+        body?.IsTrigger = false;
+        characterHealth?.InitializeCharacterHealth(GetStats().Item2);
+    }
 
     public Transform? GetPlayerPos() => player.IsAlive() ? player : player = EnemiesHandler.Instance?.playerTransform;
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        body = Owner.Find<Collider>();
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        WeaponsProjectileBase.OnHitWithSlowEffect += ReduceMovemenetSpeed;
+        heardRelay = GetAnimationKeyFrameHandler();
+        heardRelay?.OnAttackFinishedEvent += OnAttackFinished;
+        heardFeedback = GetCharacterVisualFeedBackController<EnemyVisualFeedBackController>();
+        heardFeedback?.OnFinishedSpawning += OnFullySpawnedAfterEffects;
+
+        isSpawned = false;
+        player = EnemiesHandler.Instance?.playerTransform;
+        OnStartSpawn();
+        ResetMovemenetSpeed(this);
+        Hide();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!slowStarts)
+            return;
+        if (slowTimer > 0)
+            slowTimer -= Time.Delta;
+        if (slowTimer <= 0)
+            ResetMovemenetSpeed(this);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        WeaponsProjectileBase.OnHitWithSlowEffect -= ReduceMovemenetSpeed;
+        heardRelay?.OnAttackFinishedEvent -= OnAttackFinished;
+        heardFeedback?.OnFinishedSpawning -= OnFullySpawnedAfterEffects;
+        (heardRelay, heardFeedback) = (null, null);
+        ResetMovemenetSpeed(this);
+        isSpawned = false;
+        Hide();
+    }
+
+    /// <summary>The corpse no longer blocks, and states and conditions leave it alone.</summary>
+    void StopActing()
+    {
+        body?.IsTrigger = true;
+        isSpawned = false;
+    }
+
+    void Hide()
+    {
+        visuals?.SetActive(false);
+        canvas?.SetActive(false);
+    }
 }

@@ -36,24 +36,51 @@ public class CharacterCoreController : Component
     /// <summary>Raised at every character's death.</summary>
     public static event Action<CharacterCoreController>? OnCharacterDeathEvent;
 
-    public virtual void OnStartSpawn() => throw new NotImplementedException();
+    bool HasDeathSound => deathSoundRef != "";
 
-    public virtual void OnDeath() => throw new NotImplementedException();
+    public virtual void OnStartSpawn()
+    {
+        SetUpStats();
+        isDead = false;
+    }
 
-    public virtual void SetUpStats() => throw new NotImplementedException();
+    public virtual void OnDeath()
+    {
+        RaiseOnCharacterDeathEvent(this);
+        RaiseOnCharacterDeathBase();
+        RaiseOnThisCharacterDeath();
+        isDead = true;
+        if (HasDeathSound)
+            deathSoundInstance?.Start();
+    }
 
+    public virtual void SetUpStats() => characterHealth?.InitializeCharacterHealth(characterStatsSO.health);
+
+    /// <summary>Every hit in the game comes here; only those on this character count.</summary>
     public virtual void OnCharacterTakingDamage(
         CharacterCoreController character,
         WeaponsProjectileBase? projectile,
         int damage,
         bool crit,
         bool push
-    ) => throw new NotImplementedException();
+    )
+    {
+        if (character != this)
+            return;
+        // The health shows no crit of its own: the projectile has already shown its number.
+        characterHealth?.ApplyDamage(damage, false);
+        RaiseOnGettingHit(projectile, crit, push);
+    }
 
-    public virtual void OnCharacterTakingDamageWithMelee(CharacterCoreController character, int damage, bool crit) =>
-        throw new NotImplementedException();
+    public virtual void OnCharacterTakingDamageWithMelee(CharacterCoreController character, int damage, bool crit)
+    {
+        if (character != this)
+            return;
+        characterHealth?.ApplyDamage(damage, false);
+        RaiseOnGettingHitWithMelee(crit);
+    }
 
-    public virtual void OnCharacterDeath() => throw new NotImplementedException();
+    public virtual void OnCharacterDeath() { }
 
     public T? GetCharacterActionController<T>()
         where T : class => characterActionsController as T;
@@ -76,7 +103,52 @@ public class CharacterCoreController : Component
     public T? GetWeaponsEquipHandler<T>()
         where T : class => weaponEquipHandler as T;
 
-    public ActionAnimationKeyFrameHandler? GetAnimationKeyFrameHandler() => throw new NotImplementedException();
+    public ActionAnimationKeyFrameHandler? GetAnimationKeyFrameHandler()
+    {
+        if (animationKeyFrameHandler.IsAlive())
+            return animationKeyFrameHandler;
+        characterAnimationController = Owner.Find<CharacterAnimationController>();
+        return animationKeyFrameHandler = characterAnimationController?.GetAnimationKeyFrameHandler();
+    }
+
+    protected override void OnCreated()
+    {
+        characterInputController = Owner.Find<CharacterInputController>();
+        characterHealth = Owner.Find<HealthSystemBase>();
+        characterActionsController = Owner.Find<CharacterActionsController>();
+        characterAnimationController = Owner.Find<CharacterAnimationController>();
+        characterVisualFeedBackController = Owner.Find<CharacterVisualFeedBackController>();
+        weaponEquipHandler = Owner.Find<WeaponsEquipHandler>();
+        if (HasDeathSound)
+            deathSoundInstance = new SoundInstance(deathSoundRef);
+    }
+
+    protected override void OnFirstFrame() =>
+        animationKeyFrameHandler = characterAnimationController?.GetAnimationKeyFrameHandler();
+
+    protected override void OnEnabled()
+    {
+        if (characterHealth is not null)
+            characterHealth.OnDeathEvent += OnDeath;
+        isDead = false;
+        onGround = true;
+        WeaponsProjectileBase.OnCharacterTakingDamage += OnCharacterTakingDamage;
+        if (characterHealth is not null)
+            characterHealth.OnDeathEvent += OnCharacterDeath;
+    }
+
+    protected override void OnDisabled()
+    {
+        if (characterHealth is not null)
+        {
+            characterHealth.OnDeathEvent -= OnDeath;
+            characterHealth.OnDeathEvent -= OnCharacterDeath;
+        }
+        WeaponsProjectileBase.OnCharacterTakingDamage -= OnCharacterTakingDamage;
+        if (HasDeathSound)
+            deathSoundInstance?.Stop(fadeOut: false);
+        onGround = true;
+    }
 
     protected void RaiseOnGettingHit(WeaponsProjectileBase? projectile, bool crit, bool push) =>
         OnGettingHit?.Invoke(projectile, crit, push);

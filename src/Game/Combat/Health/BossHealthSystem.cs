@@ -1,7 +1,6 @@
 namespace Kelvaroshin.Game.Combat;
 
-#pragma warning disable CS0067 // Raised once this type's behaviour is in.
-
+/// <summary>A boss's health, which reports to the run's boss bar instead of the character's own bar.</summary>
 public class BossHealthSystem : EnemyHealthSystem
 {
     public static event Action<BossHealthSystem>? OnInitBossHealth;
@@ -10,9 +9,34 @@ public class BossHealthSystem : EnemyHealthSystem
     public static event Action<bool>? OnBossTakeDamage;
     public static event Action? OnBossDeath;
 
-    public override void InitializeCharacterHealth(int amount) => throw new NotImplementedException();
+    public override void InitializeCharacterHealth(int amount)
+    {
+        CurrentHealth = MaxHealth = amount;
+        OnInitBossHealth?.Invoke(this);
+    }
 
-    public override void ApplyDamagePercentage(float percentage, bool crit) => throw new NotImplementedException();
+    public override void ApplyDamagePercentage(float percentage, bool crit)
+    {
+        if (IsDead)
+            return;
+        CurrentHealth = Clamped(CurrentHealth - (long)PercentageOfCurrent(percentage));
+        Report(crit);
+    }
 
-    public override void ApplyDamage(int amount, bool crit) => throw new NotImplementedException();
+    public override void ApplyDamage(int amount, bool crit)
+    {
+        if (IsDead)
+            return;
+        CurrentHealth = Clamped(CurrentHealth - (long)amount);
+        Report(crit);
+    }
+
+    void Report(bool crit)
+    {
+        OnBossTakeDamage?.Invoke(crit);
+        if (!IsDead)
+            return;
+        OnBossDeath?.Invoke();
+        HandleDeath();
+    }
 }

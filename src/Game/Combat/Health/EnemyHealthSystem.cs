@@ -2,7 +2,8 @@ namespace Kelvaroshin.Game.Combat;
 
 public class EnemyHealthSystem : HealthSystemBase
 {
-    public override void ApplyDamage(int amount, bool crit) => throw new NotImplementedException();
+    /// <summary>An enemy's numbers never show as critical from here; the projectile shows its own.</summary>
+    public override void ApplyDamage(int amount, bool crit) => base.ApplyDamage(amount, false);
 
-    public override void HandleDeath() => throw new NotImplementedException();
+    public override void HandleDeath() => RaiseOnDeathEvent();
 }

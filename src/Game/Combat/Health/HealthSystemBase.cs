@@ -23,21 +23,69 @@ public class HealthSystemBase : Component, ICharacterHealth
     /// <summary>Amount, the healed character.</summary>
     public static event Action<int, Transform>? OnShowVisualHeal;
 
-    public virtual void InitializeCharacterHealth(int amount) => throw new NotImplementedException();
+    /// <summary>Dead until it is set up again: it then takes no damage, healing or change of its maximum.</summary>
+    protected bool IsDead => CurrentHealth <= 0;
+
+    public virtual void InitializeCharacterHealth(int amount)
+    {
+        CurrentHealth = MaxHealth = amount;
+        if (showHealth)
+            RaiseOnFinishedSetup(amount);
+    }
 
     public virtual void TurnOffHealthUI() => OnTurnOffHealthUI?.Invoke();
 
-    public virtual void RecoverHealth(float amount) => throw new NotImplementedException();
+    public virtual void RecoverHealth(float amount)
+    {
+        if (IsDead)
+            return;
+        CurrentHealth = Clamped(CurrentHealth + (long)MathF.Floor(amount));
+        RaiseOnCharacterRecoverHealth((int)amount);
+        RaiseOnShowVisualHeal((int)amount, Transform);
+    }
 
-    public virtual void RecoverFlatHealth(float amount) => throw new NotImplementedException();
+    public virtual void RecoverFlatHealth(float amount) => RecoverHealth(amount);
 
-    public virtual void ApplyDamagePercentage(float percentage, bool crit) => throw new NotImplementedException();
+    public virtual void ApplyDamagePercentage(float percentage, bool crit)
+    {
+        if (IsDead)
+            return;
+        var damage = PercentageOfCurrent(percentage);
+        CurrentHealth = Clamped(CurrentHealth - (long)damage);
+        RaiseOnCharacterTakeDamage(damage);
+        RaiseOnShowVisualDamage(damage, false, Transform);
+        if (IsDead)
+            HandleDeath();
+    }
 
-    public virtual void ApplyDamage(int amount, bool crit) => throw new NotImplementedException();
+    public virtual void ApplyDamage(int amount, bool crit)
+    {
+        if (IsDead)
+            return;
+        CurrentHealth = Clamped(CurrentHealth - (long)amount);
+        RaiseOnCharacterTakeDamage(amount);
+        RaiseOnShowVisualDamage(amount, crit, Transform);
+        // The handlers may have healed or killed the character meanwhile.
+        if (IsDead)
+            HandleDeath();
+    }
 
-    public virtual void HandleDeath() => throw new NotImplementedException();
+    public virtual void HandleDeath() => RaiseOnDeathEvent();
 
-    public virtual void AdjustMaxHealthByPercentage(int percentage) => throw new NotImplementedException();
+    public virtual void AdjustMaxHealthByPercentage(int percentage)
+    {
+        if (IsDead)
+            return;
+        var change = (int)MathF.Floor(MathF.Abs(percentage) / 100f * MaxHealth);
+        MaxHealth += percentage >= 1 ? change : -change;
+        // The current health may now lie above the maximum; the next damage or heal clamps it.
+        RaiseOnMaxHealthChangedEvent(MaxHealth);
+    }
+
+    /// <summary>A share of the health left, in whole points, which is what a percentage hit takes.</summary>
+    protected int PercentageOfCurrent(float percentage) => (int)(MathF.Abs(percentage) / 100f * CurrentHealth);
+
+    protected int Clamped(long health) => (int)Math.Clamp(health, 0, Math.Max(0, MaxHealth));
 
     protected void RaiseOnCharacterRecoverHealth(int amount) => OnCharacterRecoverHealth?.Invoke(amount);
 

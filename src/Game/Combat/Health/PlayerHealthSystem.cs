@@ -23,7 +23,45 @@ public class PlayerHealthSystem : HealthSystemBase
         set => _coolingDown = value;
     }
 
-    public override void ApplyDamagePercentage(float percentage, bool crit) => throw new NotImplementedException();
+    /// <summary>
+    /// What a hit costs a hero who stands still: its block taken off, but never less than 1 and never more than the
+    /// hit itself, so that a larger block always helps.
+    /// </summary>
+    public static int Blocked(int amount, float blockValue) =>
+        Math.Min(amount, Math.Max(1, (int)Math.Clamp(amount - (double)blockValue, int.MinValue, int.MaxValue)));
 
-    public override void ApplyDamage(int amount, bool crit) => throw new NotImplementedException();
+    public override void ApplyDamagePercentage(float percentage, bool crit)
+    {
+        if (_coolingDown)
+            return;
+        StartCooldown();
+        base.ApplyDamagePercentage(percentage, false);
+    }
+
+    public override void ApplyDamage(int amount, bool crit)
+    {
+        if (_coolingDown)
+            return;
+        if (playerCoreState?.GetCurrentState() is IdleState)
+            amount = Blocked(amount, playerCore?.GetStats<PlayerBaseStatsSO>()?.blockValue ?? 0);
+        StartCooldown();
+        base.ApplyDamage(amount, false);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        playerCore ??= Owner.Find<PlayerCoreController>();
+        playerCoreState ??= Owner.Find<CharacterStateController>();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!_coolingDown)
+            return;
+        _cooldownTimer -= Time.Delta;
+        if (_cooldownTimer <= 0)
+            (_cooldownTimer, _coolingDown) = (0, false);
+    }
+
+    void StartCooldown() => (_cooldownTimer, _coolingDown) = (_cooldown, true);
 }

@@ -5,4 +5,6 @@ public class MeleeWeaponStatsData : WeaponStatsDataBase
     public MeleeWeaponStats weaponStats = new();
 
     public override WeaponStatsBase? GetWeaponStats() => weaponStats;
+
+    protected override void OnLoaded() => weaponStats.CompleteSubRecords();
 }

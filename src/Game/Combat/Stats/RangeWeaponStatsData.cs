@@ -5,4 +5,6 @@ public class RangeWeaponStatsData : WeaponStatsDataBase
     public RangeWeaponStats weaponStats = new();
 
     public override WeaponStatsBase? GetWeaponStats() => weaponStats;
+
+    protected override void OnLoaded() => weaponStats.CompleteSubRecords();
 }

@@ -1,6 +1,9 @@
 namespace Kelvaroshin.Game.Combat;
 
-/// <summary>An enemy's weapons, which follow its balance rather than the saved equipment.</summary>
+/// <summary>
+/// An enemy's weapons, which follow its balance rather than the saved equipment: made at every spawn and destroyed
+/// when it leaves the fight.
+/// </summary>
 public class EnemyWeaponEquipHandler : WeaponsEquipHandler
 {
     public WeaponBaseScript? currentEquipeWeapon;
@@ -9,6 +12,26 @@ public class EnemyWeaponEquipHandler : WeaponsEquipHandler
 
     public override void EquipWeapon(Template<WeaponBaseScript> weapon) { }
 
-    public void EquipWeaponWithData(Template<WeaponBaseScript> weapon, int damage) =>
-        throw new NotImplementedException();
+    public void EquipWeaponWithData(Template<WeaponBaseScript> weapon, int damage)
+    {
+        currentEquipeWeapon = Make(weapon);
+        currentEquipeWeapon.animationKeyFrameHandler = Relay();
+        RaiseOnWeaponSpawn(currentEquipeWeapon, currentEquipeWeapon.characterActionOriginal);
+        currentEquipeWeapon.Init();
+        currentEquipeWeapon.SetupData(damage);
+        if (currentEquipeWeapon is EnemyWeaponHandler enemyWeapon)
+            enemyWeapon.currentBase = GetCharacterCoreController<EnemyCoreBase>();
+        Wear(currentEquipeWeapon);
+    }
+
+    protected override void OnFirstFrame() => Relay();
+
+    protected override void OnEnabled() { }
+
+    protected override void OnDisabled()
+    {
+        foreach (var weapon in currentWeapons)
+            weapon.Owner.Destroy();
+        currentWeapons.Clear();
+    }
 }

@@ -1,5 +1,6 @@
 namespace Kelvaroshin.Game.Combat;
 
+/// <summary>An enemy's weapon, which deals the enemy's damage per attack whatever its asset says.</summary>
 public abstract class EnemyWeaponHandler : WeaponBaseScript
 {
     public EnemyCoreBase? currentBase;
@@ -7,5 +8,9 @@ public abstract class EnemyWeaponHandler : WeaponBaseScript
     public override void Init() => RaiseOnWeaponSpawn();
 
     /// <summary>Builds the live record with both damage bounds equal to <paramref name="value"/>.</summary>
-    public override void SetupData(int value) => throw new NotImplementedException();
+    public override void SetupData(int value)
+    {
+        TakeAssetStats();
+        currentWeaponStats!.minDamage = currentWeaponStats.maxDamage = value;
+    }
 }

@@ -1,5 +1,8 @@
+using Kelvaroshin.Economy.Items;
+
 namespace Kelvaroshin.Game.Combat;
 
+/// <summary>A weapon of the hero, standing for some items of the catalog.</summary>
 public class PlayerWeaponBase : WeaponBaseScript
 {
     public const string weaponPath = "io.quelfin.kelvaroshin.weapon.";
@@ -11,5 +14,16 @@ public class PlayerWeaponBase : WeaponBaseScript
     public bool isDefault;
     public List<string> currentList = [];
 
-    public virtual List<string>? GetItemID() => throw new NotImplementedException();
+    /// <summary>Every weapon id of the catalog, in its order; none when there is no catalog.</summary>
+    public virtual List<string>? GetItemID()
+    {
+        if (Assets.Load<CatalogData>(nameof(CatalogData)) is not { } catalog)
+            return null;
+        return currentList =
+        [
+            .. catalog
+                .catalogDatas.Select(entry => entry.catalogItem.ItemId)
+                .Where(id => id.Contains(weaponPath, StringComparison.Ordinal)),
+        ];
+    }
 }
