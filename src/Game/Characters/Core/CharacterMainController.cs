@@ -7,7 +7,12 @@ public class CharacterMainController : Component
 
     public event Action<int>? OnCharacterTookDamage;
 
-    public void OnCharacterGetHit(CharacterCoreController character, WeaponsProjectileBase? projectile, int damage, bool crit)
+    public void OnCharacterGetHit(
+        CharacterCoreController character,
+        WeaponsProjectileBase? projectile,
+        int damage,
+        bool crit
+    )
     {
         if (!ReferenceEquals(character, this))
             return;

@@ -11,12 +11,12 @@ public class CalculateBounds : Component
     {
         var (least, most) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (var mesh in character.FindAllInTree<MeshVisual>(includeSwitchedOff: true))
-            foreach (var vertex in mesh.Mesh.Vertices)
-            {
-                var carrier = mesh.Bones.Length == 0 ? mesh.Transform : mesh.Bones[(int)vertex.Bone];
-                var point = character.Transform.ToLocalPoint(carrier.ToWorldPoint(vertex.Position));
-                (least, most) = (Vector3.Min(least, point), Vector3.Max(most, point));
-            }
+        foreach (var vertex in mesh.Mesh.Vertices)
+        {
+            var carrier = mesh.Bones.Length == 0 ? mesh.Transform : mesh.Bones[(int)vertex.Bone];
+            var point = character.Transform.ToLocalPoint(carrier.ToWorldPoint(vertex.Position));
+            (least, most) = (Vector3.Min(least, point), Vector3.Max(most, point));
+        }
         return least.X > most.X ? default : Bounds.Between(least, most);
     }
 }

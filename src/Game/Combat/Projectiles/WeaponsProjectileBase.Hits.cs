@@ -172,7 +172,11 @@ public partial class WeaponsProjectileBase
         ricochet.ricoCounter = ricoCounter + 1;
         ricochet.targetsThatGotHitByRico.AddRange(targetsThatGotHitByRico);
         // It sets out from inside the struck enemy, which it must not strike on its way out; a lone enemy it may.
-        if (currentTarget is { } struck && struck != nextCharacter && !ricochet.targetsThatGotHitByRico.Contains(struck))
+        if (
+            currentTarget is { } struck
+            && struck != nextCharacter
+            && !ricochet.targetsThatGotHitByRico.Contains(struck)
+        )
             ricochet.targetsThatGotHitByRico.Add(struck);
         ricoCounter = 0;
     }

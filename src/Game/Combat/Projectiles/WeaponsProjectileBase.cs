@@ -348,11 +348,7 @@ public partial class WeaponsProjectileBase : Component, IContactListener
     void Arc(Vector3 end, bool loosenNearTheEnd)
     {
         var jump = stats!.jumpStats!;
-        Transform
-            .TweenJump(end, jump.jumpPower, 1, jump.duration)
-            .WithEase(Ease.Linear)
-            .OnGameTime()
-            .Then(EndArc);
+        Transform.TweenJump(end, jump.jumpPower, 1, jump.duration).WithEase(Ease.Linear).OnGameTime().Then(EndArc);
         Transform.PunchScale(new(0.8f), jump.duration, vibrato: 0, elasticity: 1).WithEase(Ease.Linear).OnGameTime();
         if (loosenNearTheEnd)
             Run(LoosenAfter(0.9f * jump.duration));
@@ -383,8 +379,7 @@ public partial class WeaponsProjectileBase : Component, IContactListener
             Owner.SetActive(false);
             return;
         }
-        Transform.Position =
-            collidedTarget.Owner.Tag == EnemyTag ? AimPoint(collidedTarget.Owner) : collidedPos;
+        Transform.Position = collidedTarget.Owner.Tag == EnemyTag ? AimPoint(collidedTarget.Owner) : collidedPos;
         Transform.Rotation = rotation;
     }
 

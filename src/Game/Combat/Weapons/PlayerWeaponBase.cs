@@ -19,8 +19,7 @@ public class PlayerWeaponBase : WeaponBaseScript
     {
         if (Assets.Load<CatalogData>(nameof(CatalogData)) is not { } catalog)
             return null;
-        return currentList =
-        [
+        return currentList = [
             .. catalog
                 .catalogDatas.Select(entry => entry.catalogItem.ItemId)
                 .Where(id => id.Contains(weaponPath, StringComparison.Ordinal)),

@@ -13,7 +13,8 @@ public abstract class WeaponBaseScript : Component
     public static event Action<WeaponBaseScript, WeaponCharacterActionBase?>? OnWeaponUnEquip;
 
     /// <summary>The hero's stats when the hero wears this weapon, which is known once its action exists.</summary>
-    PlayerBaseStatsSO? HeroStats => characterAction?.actionsController?.characterBaseScript?.GetStats<PlayerBaseStatsSO>();
+    PlayerBaseStatsSO? HeroStats =>
+        characterAction?.actionsController?.characterBaseScript?.GetStats<PlayerBaseStatsSO>();
 
     public virtual void Init()
     {
