@@ -47,20 +47,21 @@ public sealed class EquipTests : IDisposable
     [Fact]
     public void TheHerosOwnDamageAndSpeedAreAddedOnceTheWeaponHasItsActionAndTakenOffAgain()
     {
-        var hero = Hero([Bow("Plain", [], isDefault: true)]);
-        var stats = new PlayerBaseStatsSO { attackDamage = 150, AttackSpeed = 2 };
-        var core = hero.Owner.Get<CharacterCoreController>();
-        core.characterStatsSO = stats;
-        var actions = hero.Owner.Add<CharacterActionsController>();
-        actions.characterBaseScript = core;
-        hero.OnWeaponSpawn += (weapon, _) =>
-            weapon.characterAction = weapon.Owner.Add(new WeaponCharacterActionBase { actionsController = actions });
+        var hero = Hero(
+            [Bow("Plain", [], isDefault: true)],
+            new PlayerBaseStatsSO { attackDamage = 150, AttackSpeed = 2 }
+        );
         game.Step();
+        var bow = hero.currentWeapons[0];
+        var stats = bow.GetCurrentSats();
+        Assert.Equal((160, 170, 12f), (stats.minDamage, stats.maxDamage, stats.attackSpeed));
+        Assert.Same(
+            bow.characterAction,
+            Assert.Single(hero.Owner.Get<CharacterActionsController>().currentCharacterActions)
+        );
 
-        var bow = hero.currentWeapons[0].GetCurrentSats();
-        Assert.Equal((160, 170, 12f), (bow.minDamage, bow.maxDamage, bow.attackSpeed));
-        hero.currentWeapons[0].OnUnEquipWeapon();
-        Assert.Equal((10, 20, 10f), (bow.minDamage, bow.maxDamage, bow.attackSpeed));
+        bow.OnUnEquipWeapon();
+        Assert.Equal((10, 20, 10f), (stats.minDamage, stats.maxDamage, stats.attackSpeed));
     }
 
     [Fact]
@@ -129,11 +130,17 @@ public sealed class EquipTests : IDisposable
             }
         );
 
-    static WeaponsEquipHandler Hero(List<Template<WeaponBaseScript>> weapons)
+    static readonly Template<WeaponCharacterActionBase> action = new Template(
+        "Action",
+        () => new SceneObject("Action").Add<WeaponCharacterActionBase>().Owner
+    ).As<WeaponCharacterActionBase>();
+
+    static WeaponsEquipHandler Hero(List<Template<WeaponBaseScript>> weapons, CharacterBaseStatsSO? stats = null)
     {
         var body = new SceneObject("Hero") { Layer = Layers.Hero, Tag = Tags.Player };
-        body.Add(new CharacterCoreController { characterStatsSO = new() { health = 100 } });
+        body.Add(new CharacterCoreController { characterStatsSO = stats ?? new() { health = 100 } });
         var equipper = body.Add(new WeaponsEquipHandler { avalibleWeapons = weapons });
+        body.Add<CharacterActionsController>().characterActionsParent = body.Transform;
         equipper.weaponParentTransform = body.AddChild("Hand").Transform;
         Stage.Spawn(body);
         return equipper;
@@ -150,6 +157,7 @@ public sealed class EquipTests : IDisposable
                     new BowPlayerWeapon
                     {
                         weaponStatsSO = Asset(10, 20),
+                        characterActionOriginal = action,
                         elementIDs = ids,
                         isDefault = isDefault,
                         arrowShootTrans = tip.Transform,
