@@ -105,7 +105,7 @@ static class DuneWallsModel
         mesh.At(middle.AddToY(over)).BevelledBox(new(2 * half + 1.1f, FarHeight - over, thickness), 0.05f, Sandstone);
         mesh.At(middle.AddToY(FarHeight)).BevelledBox(new(2 * half + 1.3f, 0.18f, thickness + 0.16f), 0.05f, Clay);
 
-        const int stones = 9;
+        const int stones = 11;
         var radius = half + 0.17f;
         for (var i = 0; i < stones; i++)
         {
@@ -113,9 +113,9 @@ static class DuneWallsModel
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
             var isKey = i == stones / 2;
             var foot = middle + new Vector3(cos, sin, 0) * (radius - 0.17f) + Vector3.UnitY * spring;
-            mesh.At(foot, 90, 90 - angle)
+            mesh.At(foot, roll: angle - 90)
                 .BevelledBox(
-                    new(depth + (isKey ? 0.16f : 0.04f), isKey ? 0.52f : 0.36f, 0.33f),
+                    new(MathF.PI * radius / stones - 0.03f, isKey ? 0.5f : 0.36f, depth + (isKey ? 0.16f : 0.04f)),
                     0.05f,
                     Clay.Shaded(isKey ? 1.08f : rng.Between(0.92f, 1.04f))
                 );
@@ -149,6 +149,7 @@ static class DuneWallsModel
     {
         mesh.At(foot.AddToZ(0.15f)).BevelledBox(new(1.3f, 0.35f, 0.5f), 0.06f, Sandstone.Shaded(0.94f));
         mesh.At(foot.AddToZ(0.2f)).BevelledBox(new(1f, FarHeight + 0.5f, 0.4f), 0.06f, Sandstone.Shaded(1.02f));
+        mesh.At(foot.AddToZ(0.1f)).BevelledBox(new(1.1f, 0.9f, 0.5f), 0.06f, Sandstone.Shaded(0.96f));
         mesh.At(foot + new Vector3(0, FarHeight + 0.5f, 0.2f)).BevelledBox(new(1.3f, 0.22f, 0.6f), 0.06f, Clay);
         var disc = foot + new Vector3(0, 2.1f, -0.02f);
         mesh.At(disc, 0, -90).Lathe(12, Clay, (0.48f, 0), (0.48f, 0.08f), (0.36f, 0.12f), (0, 0.12f));
@@ -161,13 +162,13 @@ static class DuneWallsModel
         }
         foreach (var side in (float[])[-1, 1])
         {
-            var hang = foot + new Vector3(side * 1.25f, FarHeight - 1.75f, -0.04f);
-            mesh.At(hang).BevelledBox(new(0.62f, 1.65f, 0.06f), 0.02f, Palette.Palm.Shaded(0.9f));
-            mesh.At(hang.AddToY(-0.18f)).BevelledBox(new(0.36f, 0.2f, 0.05f), 0.02f, Palette.Palm.Shaded(0.9f));
-            mesh.At(hang + new Vector3(0, 0.45f, -0.04f)).BevelledBox(new(0.64f, 0.07f, 0.04f), 0.01f, Palette.Brass);
-            mesh.At(hang + new Vector3(0, 1.0f, -0.05f), 45, 0)
-                .BevelledBox(new(0.22f, 0.22f, 0.22f), 0.03f, Palette.Brass);
-            mesh.At(hang.AddToY(1.6f)).BevelledBox(new(0.8f, 0.08f, 0.1f), 0.02f, GateModel.Wood);
+            var hang = foot + new Vector3(side * 0.82f, FarHeight - 1.85f, -0.04f);
+            mesh.At(hang).BevelledBox(new(0.5f, 1.75f, 0.06f), 0.02f, Palette.Palm.Shaded(0.9f));
+            mesh.At(hang.AddToY(-0.16f)).BevelledBox(new(0.28f, 0.2f, 0.05f), 0.02f, Palette.Palm.Shaded(0.9f));
+            mesh.At(hang + new Vector3(0, 0.45f, -0.04f)).BevelledBox(new(0.52f, 0.07f, 0.04f), 0.01f, Palette.Brass);
+            mesh.At(hang + new Vector3(0, 1.05f, -0.05f), 45, 0)
+                .BevelledBox(new(0.18f, 0.18f, 0.18f), 0.03f, Palette.Brass);
+            mesh.At(hang.AddToY(1.7f)).BevelledBox(new(0.66f, 0.08f, 0.1f), 0.02f, GateModel.Wood);
         }
     }
 
