@@ -1,0 +1,27 @@
+using Kelvaroshin.Content.Models;
+
+namespace Kelvaroshin.Content.Clips;
+
+/// <summary>Every enemy's model and clips by its kind's name, for those that show or check them all.</summary>
+static class EnemyLooks
+{
+    /// <param name="WindUp">How long after its attack starts the first of its attacks strikes.</param>
+    public sealed record Look(string Kind, Func<EnemyModel> Model, Func<EnemyClips> Clips, float WindUp);
+
+    public static IReadOnlyList<Look> All { get; } =
+    [
+        new(
+            "SkeletonSwordBlue",
+            SkeletonSwordBlueModel.Build,
+            SkeletonSwordBlueClips.Clips,
+            SkeletonSwordBlueClips.WindUp
+        ),
+        new(
+            "SkeletonArcherRed",
+            SkeletonArcherRedModel.Build,
+            SkeletonArcherRedClips.Clips,
+            SkeletonArcherRedClips.WindUp
+        ),
+        new("SkeletonMageRed", SkeletonMageRedModel.Build, SkeletonMageRedClips.Clips, SkeletonMageRedClips.WindUp),
+    ];
+}

@@ -1,0 +1,102 @@
+using Kelvaroshin.Content;
+using Kelvaroshin.Content.Clips;
+using Kelvaroshin.Content.Templates;
+
+namespace Kelvaroshin.Playtest.Showroom;
+
+/// <summary>
+/// Every enemy idle, at the height of its wind-up and dying, close up and as the game's camera sees it in the dune
+/// room, and all of them in a row.
+/// </summary>
+sealed class EnemyExhibits : IExhibitList
+{
+    /// <summary>As the run's camera sees the room: from 55 degrees above, with as many pixels to a unit.</summary>
+    const float GamePitch = 55;
+    const float GameDistance = 26;
+
+    /// <summary>How far back the close-ups stand, and how high they look, for those that differ from the rest.</summary>
+    static readonly Dictionary<string, (float Distance, float Height)> framing = new()
+    {
+        ["SkeletonMageRed"] = (5.2f, 0.95f),
+    };
+
+    public IEnumerable<Exhibit> Exhibits =>
+        EnemyLooks.All.SelectMany(look =>
+        {
+            var (distance, height) = framing.GetValueOrDefault(look.Kind, (4.8f, 0.8f));
+            var name = $"enemy-{look.Kind}";
+            var death = look.Clips().Death is { } dying ? dying.Length * 0.8f : 1.1f;
+            return new Exhibit[]
+            {
+                new($"{name}-idle", () => Posed(look, clips => clips.Idle), 0.6f, distance, height),
+                new(
+                    $"{name}-windup",
+                    () => Posed(look, clips => clips.Attacks[0]),
+                    look.WindUp - 0.05f,
+                    distance,
+                    height
+                ),
+                new($"{name}-death", () => Dying(look), death, distance, height * 0.6f),
+                new(
+                    $"{name}-game",
+                    () => InRoom(Posed(look, clips => clips.Idle)),
+                    0.6f,
+                    GameDistance,
+                    0.5f,
+                    GamePitch,
+                    0
+                ),
+                new(
+                    $"{name}-game-windup",
+                    () => InRoom(Posed(look, clips => clips.Attacks[0])),
+                    look.WindUp - 0.05f,
+                    GameDistance,
+                    0.5f,
+                    GamePitch,
+                    0
+                ),
+                new($"{name}-game-death", () => InRoom(Dying(look)), death, GameDistance, 0.5f, GamePitch, 0),
+            };
+        });
+
+    /// <summary>An enemy playing one clip from its start, turned three quarters toward the camera.</summary>
+    static SceneObject Posed(EnemyLooks.Look look, Func<EnemyClips, Clip> clip)
+    {
+        var stage = Stage();
+        var model = look.Model();
+        model.Rig.Animate(new AnimatorGraph(new AnimatorState("Shown", clip(look.Clips()))));
+        model.Body.Transform.LocalRotation = Rotations.Yaw(160);
+        stage.AddChild(model.Body);
+        return stage;
+    }
+
+    /// <summary>A skeleton falling apart, or any other playing its death.</summary>
+    static SceneObject Dying(EnemyLooks.Look look)
+    {
+        if (look.Clips().Death is not null)
+            return Posed(look, clips => clips.Death!);
+        var stage = Stage();
+        var bones = look.Model().Bones!;
+        bones.Transform.LocalRotation = Rotations.Yaw(160);
+        stage.AddChild(bones).SetActive(true);
+        return stage;
+    }
+
+    static SceneObject InRoom(SceneObject stage)
+    {
+        stage.Children[^1].Transform.LocalRotation = Rotations.Yaw(180);
+        // A little above the showroom's own floor, which would show through.
+        stage.AddChild(DuneRoom.Build()).Transform.LocalPosition = new(0, 0.01f, 0);
+        return stage;
+    }
+
+    /// <summary>The showroom's floor is only a picture: bones need something to land on.</summary>
+    static SceneObject Stage()
+    {
+        var stage = new SceneObject("Exhibit");
+        stage
+            .AddChild(new SceneObject("Ground") { Layer = Layers.Ground })
+            .Add(Collider.Box(new(12, 1, 12), new(0, -0.5f, 0)));
+        return stage;
+    }
+}
