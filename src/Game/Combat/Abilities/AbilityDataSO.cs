@@ -5,7 +5,7 @@ public class AbilityDataSO : DataAsset
 {
     public Sprite? abilityIcon;
 
-    /// <summary>Kept equal to the asset's name.</summary>
+    /// <summary>Kept equal to the asset's name: the steps of a chain are matched by it.</summary>
     public string abilityName = "";
     public ItemRarity rarity;
     public string abilityDescription = "";
@@ -18,4 +18,6 @@ public class AbilityDataSO : DataAsset
     public virtual void OnValidate() => abilityName = AssetName;
 
     public AbilityDataSO? GetUpgradedAbility() => prevoiusAbility;
+
+    protected override void OnLoaded() => OnValidate();
 }
