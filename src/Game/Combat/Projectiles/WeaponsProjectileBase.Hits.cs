@@ -181,14 +181,14 @@ public partial class WeaponsProjectileBase
         ricoCounter = 0;
     }
 
-    void StopAtEnvironment(Collider hitTarget)
+    internal void StopAtEnvironment(Collider hitTarget)
     {
         Stop(hitTarget);
         Run(DestroyParticleEniv(waitSecAfterHit));
     }
 
     /// <summary>Stops at what it touched; the movement step then keeps it there.</summary>
-    void Stop(Collider hitTarget)
+    internal void Stop(Collider hitTarget)
     {
         collidedTarget = hitTarget.Transform;
         collided = true;

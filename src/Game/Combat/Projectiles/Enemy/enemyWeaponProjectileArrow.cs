@@ -1,3 +1,7 @@
 namespace Kelvaroshin.Game.Combat;
 
-public class enemyWeaponProjectileArrow : WeaponProjectileArrow;
+/// <summary>An enemy's arrow: it flies on through whatever it does not look for.</summary>
+public class enemyWeaponProjectileArrow : WeaponProjectileArrow
+{
+    public override void OnTriggerContact(Collider other) => EnemyShots.Contact(this, other);
+}
