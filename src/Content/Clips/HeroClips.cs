@@ -5,7 +5,8 @@ namespace Kelvaroshin.Content.Clips;
 /// <summary>
 /// The hero's clips and the animator that plays them. The animation driver sets the parameters "Speed" (the run's
 /// pace, 1 at full speed), "Idle", "Cooldown" (the attack's pace), "EnemiesAround", and the triggers "Death", "Spawn"
-/// and "OnTakingDamage". The clips call <see cref="ActionAnimationKeyFrameHandler"/> on the model's object.
+/// and "OnTakingDamage". The clips call <see cref="ActionAnimationKeyFrameHandler"/> and, on each footfall,
+/// <see cref="FootSetpsEvents"/> on the model's object.
 /// </summary>
 static class HeroClips
 {
@@ -102,9 +103,11 @@ static class HeroClips
             return new Clip(lean + stride)
                 .Call<ActionAnimationKeyFrameHandler>(relay => relay.OnMovementStart())
                 .Call<ActionAnimationKeyFrameHandler>(relay => relay.OnWalkingEffect())
+                .Call<FootSetpsEvents>(feet => feet.FootStope())
                 .To(cycle / 4, lean + passing)
                 .To(cycle / 2, lean + stride.Mirrored())
                 .Call<ActionAnimationKeyFrameHandler>(relay => relay.OnWalkingEffect())
+                .Call<FootSetpsEvents>(feet => feet.FootStope())
                 .To(cycle * 3 / 4, lean + passing.Mirrored())
                 .LoopAt(cycle);
         }
@@ -127,7 +130,7 @@ static class HeroClips
             var bowUp = sideOn
                 .Turn("ArmL", -70.96f, 69.31f, -50.54f)
                 .Turn("ForearmL", 38, 0, 0)
-                .Turn("HandL", -8.6f, -95.44f, -123.47f);
+                .Turn("HandL", -8.6f, -95.44f, -143.47f);
             // The right hand on the string, halfway drawn and then fully, with the arrow riding on the string.
             var aim = bowUp
                 .Turn("ArmR", -26.4f, -52.3f, 45.3f)
@@ -225,7 +228,8 @@ static class HeroClips
                 .Turn("Torso", 18, 0, 0)
                 .Squash("Torso", 0.82f)
                 .Turn("Head", 10, 0, 0)
-                .TurnBoth("Arm", -30, 0, 40);
+                .TurnBoth("Arm", -30, 0, 40)
+                .Turn("ArmL", 0, 0, -35);
             return new Clip(falling)
                 .To(Landing, falling.TurnBoth("Arm", 0, 0, 10), Ease.Linear)
                 .To(Landing + 0.08f, squashed, Ease.OutQuad)

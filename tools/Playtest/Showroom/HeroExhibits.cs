@@ -26,11 +26,41 @@ sealed class HeroExhibits : IExhibitList
             ),
             .. Views("death", Settled + 2, 215, 200, hero => Cue(hero, Settled + 0.2f, a => a.Trigger(Id("Death")))),
             new("hero-attack-turnaround", () => Lineup(Shooting), Settled + HeroClips.Release - 0.05f, 11, 0.7f, 15, 0),
-            new("hero-attack-phases", () => Phases(), Settled + 0.5f, 11, 0.7f, 15, 0),
+            new(
+                "hero-attack-phases",
+                () => Phases(Settled + 0.5f, 110, [0.1f, 0.2f, 0.26f, 0.3f, 0.45f], Shoot),
+                Settled + 0.5f,
+                11,
+                0.7f,
+                15,
+                0
+            ),
+            new(
+                "hero-run-phases",
+                () =>
+                    Phases(
+                        Settled + 0.7f,
+                        90,
+                        [0.0f, 0.1f, 0.2f, 0.3f, 0.4f],
+                        (rig, at) => Run(rig, at, Settled + 0.7f)
+                    ),
+                Settled + 0.7f,
+                11,
+                0.7f,
+                15,
+                0
+            ),
             new("hero-idle-turnaround", () => Lineup(hero => { }), Settled + 0.6f, 11, 0.7f, 15, 0),
             new(
+                "hero-spawn-falling",
+                () => Hero(200, hero => hero.Model.Add(new Drop(10, HeroClips.Landing))),
+                HeroClips.Landing - 0.03f,
+                Distance: 8,
+                Height: 2
+            ),
+            new(
                 "hero-spawn-landing",
-                () => Hero(200, hero => { }),
+                () => Hero(200, hero => hero.Model.Add(new Drop(10, HeroClips.Landing))),
                 HeroClips.Landing + 0.07f,
                 Distance: 5.5f,
                 Height: 0.8f
@@ -51,14 +81,25 @@ sealed class HeroExhibits : IExhibitList
             new($"hero-{clip}-front", () => Hero(frontYaw, setUp), seconds, Distance: 5.5f, Height: 0.8f),
             new(
                 $"hero-{clip}-game",
-                () => Hero(gameYaw, setUp),
+                () => InRoom(Hero(gameYaw, setUp)),
                 seconds,
                 Distance: GameDistance,
                 Height: 0.7f,
                 Pitch: 55,
-                Yaw: 0
+                Yaw: 0,
+                Floor: false
             ),
         ];
+
+    /// <summary>Stands an exhibit in the middle of the dune room, as the game shows it.</summary>
+    static SceneObject InRoom(SceneObject exhibit)
+    {
+        var room = new SceneObject("Room");
+        room.AddChild("Scenery").Add(new MeshVisual(DuneRoomModel.Room()));
+        room.AddChild("Surroundings").Add(new MeshVisual(DuneRoomModel.Surroundings()));
+        room.AddChild(exhibit);
+        return room;
+    }
 
     static SceneObject Hero(float yaw, Action<HeroRig> setUp)
     {
@@ -104,31 +145,28 @@ sealed class HeroExhibits : IExhibitList
         return row;
     }
 
-    /// <summary>The attack at 0.1, 0.2, 0.3, 0.34 and 0.45 seconds in, side by side.</summary>
-    static SceneObject Phases()
+    /// <summary>The same clip at five moments side by side, each started that long before the picture.</summary>
+    static SceneObject Phases(float photo, float yaw, float[] phases, Action<HeroRig, float> start)
     {
         var row = new SceneObject("Exhibit");
-        float[] phases = [0.1f, 0.2f, 0.3f, HeroClips.Release - 0.005f, 0.45f];
-        for (var i = 0; i < 5; i++)
+        for (var i = 0; i < phases.Length; i++)
         {
             var phase = phases[i];
-            var hero = Hero(
-                110,
-                rig => Cue(rig, Settled + 0.5f - phase, animator => animator.Set(Id("EnemiesAround"), true))
-            );
+            var hero = Hero(yaw, rig => start(rig, photo - phase));
             row.AddChild(hero);
             hero.Transform.LocalPosition = new((i - 2) * 1.3f, 0, 0);
         }
         return row;
     }
 
-    static void Running(HeroRig hero)
+    static void Running(HeroRig hero) => Run(hero, Settled - 0.2f, Settled + 0.7f);
+
+    static void Run(HeroRig hero, float start, float arrival)
     {
-        var holder = hero.Model.Parent!;
-        holder.Add(new Stroll(6, Settled + 0.7f));
+        hero.Model.Parent!.Add(new Stroll(6, arrival));
         Cue(
             hero,
-            Settled - 0.2f,
+            start,
             animator =>
             {
                 animator.Set(Id("Idle"), false);
@@ -144,7 +182,9 @@ sealed class HeroExhibits : IExhibitList
         );
     }
 
-    static void Shooting(HeroRig hero) => Cue(hero, Settled, animator => animator.Set(Id("EnemiesAround"), true));
+    static void Shooting(HeroRig hero) => Shoot(hero, Settled);
+
+    static void Shoot(HeroRig hero, float at) => Cue(hero, at, animator => animator.Set(Id("EnemiesAround"), true));
 
     static void Unequipped(HeroRig hero)
     {

@@ -60,7 +60,8 @@ static class ShowroomTour
         camera.Transform.Position = target + toEye * exhibit.Distance;
         camera.Transform.LookAt(target);
         var floor = new MeshBuilder().Lathe(24, Palette.Sand.Shaded(0.95f), (6, -0.2f), (6, 0), (0, 0));
-        scene.AddChild("Floor").Add(new MeshVisual(floor.Build()));
+        if (exhibit.Floor)
+            scene.AddChild("Floor").Add(new MeshVisual(floor.Build()));
         scene.AddChild(exhibit.Build());
         return scene;
     }
