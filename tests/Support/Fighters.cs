@@ -1,4 +1,5 @@
 using Kelvaroshin.Content;
+using Kelvaroshin.Content.Templates;
 
 namespace Kelvaroshin.Tests.Support;
 
@@ -41,26 +42,8 @@ static class Fighters
         return Stage.Spawn(wall);
     }
 
-    /// <summary>The hero's arrow, as the pool would make it.</summary>
-    public static Template<WeaponsProjectileBase> Arrow { get; } =
-        new Template(
-            "Test arrow",
-            () =>
-            {
-                var arrow = new SceneObject("Arrow") { Layer = Layers.HeroShot };
-                arrow.Add(
-                    new PlayerWeaponProjectileArrow
-                    {
-                        weaponProjectileType = WeaponProjectileType.PlayerBasicArrow,
-                        listOfTagsCanCollide = [Tags.Enemy, Tags.Wall],
-                        waitSecAfterHit = 0.5f,
-                    }
-                );
-                arrow.Add(new RigidBody { IsKinematic = true });
-                arrow.Add(Collider.Sphere(0.1f).AsTrigger());
-                return arrow;
-            }
-        ).As<WeaponsProjectileBase>();
+    /// <summary>The hero's shipped arrow.</summary>
+    public static Template<WeaponsProjectileBase> Arrow { get; } = new(HeroArrows.Plain.Source);
 
     /// <summary>A weapon record with every sub-record, as a data file gives it.</summary>
     public static WeaponStatsBase Stats(int least, int most, float speed = 10, float crit = 0) =>

@@ -10,6 +10,14 @@ static class RunScene
     {
         var scene = new SceneObject("Run");
         scene.AddChild(RunFlow());
+        scene
+            .AddChild("Projectiles")
+            .Add(
+                new ProjectailElementsPoolHandler
+                {
+                    allProjectilesData = Assets.Load<AllProjectilesDataInGame>("Projectiles/All projectiles"),
+                }
+            );
         scene.Add(
             new Lighting
             {
