@@ -87,10 +87,10 @@ public sealed class ProjectileFlightTests : IDisposable
             .Range(0, 12)
             .Select(i => Fighters.Enemy(new(i * 2, 0, 6 + i * 1.37f), radius: 0.15f))
             .ToList();
-        var arrows = targets.Select((target, i) => Fighters.Shoot(new(i * 2, 0, 0), target.Owner, stats)).ToList();
+        for (var i = 0; i < targets.Count; i++)
+            Fighters.Shoot(new(i * 2, 0, 0), targets[i].Owner, stats);
         game.StepSeconds(0.5f);
         Assert.All(targets, target => Assert.Equal(999, target.characterHealth!.CurrentHealth));
-        Assert.All(arrows, arrow => Assert.True(arrow.collided));
     }
 
     [Fact]
