@@ -23,5 +23,7 @@ static class EnemyLooks
             SkeletonArcherRedClips.WindUp
         ),
         new("SkeletonMageRed", SkeletonMageRedModel.Build, SkeletonMageRedClips.Clips, SkeletonMageRedClips.WindUp),
+        new("DabbYellow", DabbYellowModel.Build, DabbYellowClips.Clips, DabbYellowClips.WindUp),
+        new("DabbGreen", DabbGreenModel.Build, DabbGreenClips.Clips, DabbGreenClips.WindUp),
     ];
 }

@@ -18,6 +18,8 @@ sealed class EnemyExhibits : IExhibitList
     static readonly Dictionary<string, (float Distance, float Height)> framing = new()
     {
         ["SkeletonMageRed"] = (5.2f, 0.95f),
+        ["DabbYellow"] = (3.6f, 0.35f),
+        ["DabbGreen"] = (3.6f, 0.4f),
     };
 
     public IEnumerable<Exhibit> Exhibits =>
