@@ -1,8 +1,6 @@
 namespace Kelvaroshin.Game.Combat;
 
-#pragma warning disable CS0067 // Raised once this type's behaviour is in.
-
-/// <summary>A burn that hurts its target by ticks.</summary>
+/// <summary>A burn that follows its target and hurts it once a second while it lasts.</summary>
 public class BlazeEffect : Component
 {
     public float duration;
@@ -10,13 +8,39 @@ public class BlazeEffect : Component
     public CharacterCoreController? target;
     public Vector3 offset;
     public EnemyTakingDamagestats? damageStats;
+
+    /// <summary>Seconds gathered toward the next tick; a reused burn goes on from where its last use left off.</summary>
     public float tickTimer;
 
     /// <summary>Raised at every tick.</summary>
     public static event Action<EnemyTakingDamagestats>? OnDamageEnemy;
 
-    public void SetUp(float durationValue, float damgeValue, CharacterCoreController targetValue) =>
-        throw new NotImplementedException();
+    public void SetUp(float durationValue, float damgeValue, CharacterCoreController targetValue)
+    {
+        damageStats = new();
+        target = targetValue;
+        Transform.Position = targetValue.Transform.Position + offset;
+        (duration, damagePerTick) = (durationValue, damgeValue);
+    }
 
-    public void DamageTarget() => throw new NotImplementedException();
+    /// <summary>One tick, through the target's health, so that a burn that kills is a death like any other.</summary>
+    public void DamageTarget()
+    {
+        if (duration < 0 || target is null || damageStats is null)
+            return;
+        target.GetHealthSystem<HealthSystemBase>()?.ApplyDamage((int)damagePerTick, false);
+        damageStats.damageValue = damagePerTick;
+        damageStats.enemyTransform = target.Transform;
+        damageStats.isItCrit = false;
+        OnDamageEnemy?.Invoke(damageStats);
+    }
+
+    protected override void OnFrame()
+    {
+        if (DamageOverTime.Advance(this, ref duration, ref tickTimer, target, offset with { Y = offset.Y - 0.1f }))
+        {
+            DamageTarget();
+            duration -= 1;
+        }
+    }
 }
