@@ -55,19 +55,31 @@ static class HeroClips
             .TurnBoth("Foot", 0, 8, 0)
             .Scale("NockedArrow", 0, 0, 0);
 
-    public static Clip Idle =>
-        new Clip(Stand)
-            .To(
-                1.2f,
-                Stand
-                    .Move("Torso", 0, 0.012f, 0)
-                    .Squash("Torso", 1.03f)
-                    .Turn("Head", -4, 0, 3)
-                    .TurnBoth("Arm", 0, 0, 4)
-                    .Turn("ForearmR", -8, 0, 0)
-                    .Move("Hips", 0, -0.008f, 0)
-            )
-            .LoopAt(2.4f);
+    public static Clip Idle
+    {
+        get
+        {
+            var breathedIn = Stand
+                .Move("Torso", 0, 0.012f, 0)
+                .Squash("Torso", 1.03f)
+                .Turn("Head", -4, 0, 3)
+                .TurnBoth("Arm", 0, 0, 4)
+                .Turn("ForearmR", -8, 0, 0)
+                .Move("Hips", 0, -0.008f, 0)
+                .Turn("Cap1", 4, -8, 0)
+                .Turn("Cap2", 4, -10, 0)
+                .Turn("Cap3", 0, -8, 0);
+            var out1 = Stand.Turn("Cap1", 0, 8, 0).Turn("Cap2", 0, 6, 0);
+            // A blink on the way back out.
+            var breathing = Stand.Move("Torso", 0, 0.004f, 0).Turn("Head", -1, 0, 1).Turn("Cap1", 1, 2, 0);
+            return new Clip(out1)
+                .To(1.2f, breathedIn)
+                .To(1.85f, breathing)
+                .To(1.9f, breathing.Scale("Face", 1.05f, 0.1f, 1), Ease.OutQuad)
+                .To(1.98f, breathing, Ease.InQuad)
+                .LoopAt(2.4f);
+        }
+    }
 
     /// <summary>One stride of each foot, at full speed.</summary>
     public static Clip Run
@@ -76,8 +88,8 @@ static class HeroClips
         {
             const float cycle = 0.4f;
             var lean = Pose
-                .Rest.Turn("Torso", 12, 0, 0)
-                .Turn("Head", -8, 0, 0)
+                .Rest.Turn("Torso", 17, 0, 0)
+                .Turn("Head", -12, 0, 0)
                 .Turn("ArmL", 0, 0, -10)
                 .Turn("ForearmL", -55, 0, 0)
                 .Turn("HandL", 35, 0, 20)
@@ -88,18 +100,19 @@ static class HeroClips
                 .Turn("FootR", 20, 0, 0)
                 .Turn("LegL", 32, 0, 0)
                 .Turn("FootL", 30, 0, 0)
-                .Turn("ArmR", 40, 0, 8)
-                .Turn("ArmL", -28, 0, 0)
+                .Turn("ArmR", 55, 0, 8)
+                .Turn("ArmL", -32, 0, 0)
                 .Turn("Hips", 0, 10, 0)
                 .Turn("Torso", 0, -16, 0)
                 .Move("Hips", 0, -0.02f, 0);
             var passing = Pose
                 .Rest.Turn("LegR", 12, 0, 0)
-                .Turn("LegL", -20, 0, 0)
-                .Turn("FootL", 25, 0, 0)
+                .Turn("LegL", -25, 0, 0)
+                .Turn("FootL", 35, 0, 0)
                 .Turn("ArmR", 5, 0, 8)
-                .Move("Hips", 0, 0.05f, 0)
-                .Squash("Torso", 1.04f);
+                .Move("Hips", 0, 0.07f, 0)
+                .Squash("Torso", 1.05f)
+                .Turn("Head", 4, 0, 0);
             return new Clip(lean + stride)
                 .Call<ActionAnimationKeyFrameHandler>(relay => relay.OnMovementStart())
                 .Call<ActionAnimationKeyFrameHandler>(relay => relay.OnWalkingEffect())
@@ -164,15 +177,18 @@ static class HeroClips
     public static Clip Hit =>
         new Clip(Pose.Rest)
             .To(
-                0.06f,
-                Pose.Rest.Turn("Torso", -16, 0, 6)
-                    .Turn("Head", -14, 0, -8)
-                    .TurnBoth("Arm", 0, 0, 22)
-                    .Squash("Torso", 0.9f)
-                    .Move("Hips", 0, -0.03f, -0.06f),
+                0.07f,
+                Pose.Rest.Turn("Torso", -22, 0, 8)
+                    .Turn("Head", -18, 0, -10)
+                    .TurnBoth("Arm", -10, 0, 28)
+                    .Squash("Torso", 0.88f)
+                    .Squash("Head", 0.92f)
+                    .Scale("Face", 1.1f, 0.25f, 1)
+                    .Scale("Mouth", 1.2f, -1.3f, 1)
+                    .Move("Hips", 0, -0.04f, -0.08f),
                 Ease.OutCubic
             )
-            .To(0.3f, Pose.Rest, Ease.OutBack);
+            .To(0.32f, Pose.Rest, Ease.OutBack);
 
     public static Clip Death
     {
@@ -183,12 +199,14 @@ static class HeroClips
                 .Turn("Head", -20, 0, 10)
                 .TurnBoth("Arm", 0, 0, 45)
                 .Turn("LegR", -25, 0, 0)
-                .Move("Hips", 0, 0, -0.1f);
+                .Move("Hips", 0, 0, -0.1f)
+                .Scale("Face", 1.1f, 0.25f, 1);
+            // The big head keeps the body off the ground, tipped back onto it; the eyes are shut.
             var lying = Stand
-                .Turn("Hips", -82, 0, 0)
-                .Move("Hips", 0, -0.26f, -0.15f)
-                .Turn("Torso", -6, 0, 0)
+                .Turn("Hips", -72, 0, 0)
+                .Move("Hips", 0, -0.25f, -0.15f)
                 .Turn("Head", -10, 20, 10)
+                .Scale("Face", 1.1f, 0.12f, 1)
                 .TurnBoth("Arm", -20, 0, 70)
                 .Turn("LegR", -10, 0, 6)
                 .Turn("LegL", 8, 0, -4)

@@ -27,7 +27,7 @@ static class HeroModel
     static Mesh? mesh;
 
     /// <summary>
-    /// A new hero model. Its bones are named for the clips: Hips, Torso, Head, Cap0 to CapTip, ArmR, ForearmR, HandR
+    /// A new hero model. Its bones are named for the clips: Hips, Torso, Head, Face, Mouth, Cap0 to CapTip, ArmR, ForearmR, HandR
     /// and their left twins, LegR, FootR and theirs, Quiver, NockedArrow; and the worn pieces Chest, Helmet, BracerR,
     /// BracerL, BootR and BootL.
     /// </summary>
@@ -51,6 +51,8 @@ static class HeroModel
             .Bone("Chest", "Torso", Vector3.Zero)
             .Bone("Head", "Torso", new(0, 0.36f, 0))
             .Bone("Helmet", "Head", Vector3.Zero)
+            .Bone("Face", "Head", new(0, 0.27f, 0.3f))
+            .Bone("Mouth", "Head", new(0, 0.115f, 0.318f))
             .Bone("Cap0", "Head", new(0, 0.6f, -0.2f))
             .Bone("Cap1", "Cap0", new(0, -0.02f, -0.22f))
             .Bone("Cap2", "Cap1", new(0, -0.09f, -0.2f))
@@ -104,20 +106,26 @@ static class HeroModel
         head.At(new(0, 0.28f, 0), scale: new(0.36f, 0.33f, 0.34f)).Ball(10, Skin);
         // Ears, then the face: big eyes with a glint, rosy cheeks and a small smile.
         head.Mirrored(ear => ear.At(new(0.34f, 0.27f, -0.02f), scale: new(0.05f, 0.08f, 0.06f)).Ball(6, Skin));
-        head.Mirrored(eye =>
-            eye.At(new(0.125f, 0.27f, 0.295f), yaw: 20, scale: new(0.055f, 0.085f, 0.03f))
-                .Ball(8, Ink)
-                .At(new(0.142f, 0.3f, 0.325f), yaw: 20, scale: new(0.02f, 0.022f, 0.01f))
-                .Glowing(1)
-                .Ball(5, Color.White)
-                .Glowing(0)
-        );
+        // The eyes ride on a bone of their own at their middle, so that a clip can blink or wince them shut.
+        rig.On("Face")
+            .Mirrored(eye =>
+                eye.At(new(0.125f, 0, -0.005f), yaw: 20, scale: new(0.055f, 0.085f, 0.03f))
+                    .Ball(8, Ink)
+                    .At(new(0.142f, 0.03f, 0.025f), yaw: 20, scale: new(0.02f, 0.022f, 0.01f))
+                    .Glowing(1)
+                    .Ball(5, Color.White)
+                    .Glowing(0)
+            );
+        head = rig.On("Head");
         head.Mirrored(cheek =>
             cheek.At(new(0.2f, 0.17f, 0.26f), yaw: 36, scale: new(0.06f, 0.035f, 0.02f)).Ball(6, Blush)
         );
         head.At(new(0, 0.2f, 0.33f), scale: new(0.035f, 0.03f, 0.025f)).Ball(5, Skin.Shaded(0.96f));
-        head.At(new(0, 0, 0.318f), pitch: 8)
-            .Extrude([new(-0.04f, 0.125f), new(0, 0.105f), new(0.04f, 0.125f), new(0, 0.115f)], 0.02f, Ink);
+        // The smile has a bone too: turned upside down it winces.
+        rig.On("Mouth")
+            .At(Vector3.Zero, pitch: 8)
+            .Extrude([new(-0.04f, 0.01f), new(0, -0.01f), new(0.04f, 0.01f), new(0, 0)], 0.02f, Ink);
+        head = rig.On("Head");
         // Hair under the cap: a fringe of tufts, longer at the sides and the nape.
         for (var i = -2; i <= 2; i++)
         {
@@ -154,8 +162,11 @@ static class HeroModel
             var (bone, next, radius) = links[i];
             var end = i + 1 < links.Length ? links[i + 1].Radius : 0.035f;
             var shade = Color.Lerp(Cap, CapShade, i / 4f);
+            // A ball at each joint keeps the cloth whole however the links bend.
             rig.On(bone)
-                .Tube([-next * 0.12f, next * 1.06f], 9, (radius, end), shade, Color.Lerp(Cap, CapShade, (i + 1) / 4f));
+                .Tube([Vector3.Zero, next], 9, (radius, end), shade, Color.Lerp(Cap, CapShade, (i + 1) / 4f))
+                .At(Vector3.Zero, scale: new(radius * 0.98f))
+                .Ball(9, shade);
         }
         // The root of the tail grows out of the crown.
         rig.On("Head").At(new(0, 0.58f, -0.14f), pitch: -60, scale: new(0.22f, 0.14f, 0.2f)).Ball(9, Cap);

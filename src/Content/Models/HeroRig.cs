@@ -20,7 +20,9 @@ sealed record HeroRig(SceneObject Model, Rig Rig, FollowThrough Cap, Transform W
             _ => [],
         };
 
-    /// <summary>Shows or hides the pieces of an item kind; a hidden piece's bone still moves, unseen.</summary>
+    /// <summary>
+    /// Shows or hides the pieces of an item kind; a hidden piece's bone still moves, unseen. A new model wears them all.
+    /// </summary>
     public void Wear(ItemType kind, bool worn)
     {
         foreach (var piece in PiecesOf(kind))

@@ -19,7 +19,7 @@ sealed class HeroExhibits : IExhibitList
             .. Views("attack", Settled + HeroClips.Release - 0.05f, 230, 15, Shooting),
             .. Views(
                 "hit",
-                Settled + 0.75f,
+                Settled + 0.72f,
                 185,
                 200,
                 hero => Cue(hero, Settled + 0.7f, a => a.Trigger(Id("OnTakingDamage")))
