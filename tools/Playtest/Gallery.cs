@@ -31,6 +31,9 @@ sealed class Gallery(GameDriver game, GameWindow window, string folder)
         Shoot("run");
         Shoot("run-widest", new(1440, 1920));
         Shoot("run-narrowest", new(824, 1920));
+        game.StepUntil(() => PlayerSpawnerHandler.Instance.currentPlayer is { isSpawned: true });
+        game.StepSeconds(1);
+        Shoot("run-hero-landed");
 
         game.Relaunch();
         game.ClickThroughTitle();

@@ -29,7 +29,7 @@ static class RunScene
             }
         );
 
-        var camera = scene.AddChild("Camera");
+        var camera = new SceneObject("Camera");
         camera.Add(
             new Camera
             {
@@ -38,8 +38,8 @@ static class RunScene
                 SkyBottom = Palette.Sand,
             }
         );
-        camera.Transform.Position = DuneRoomLayout.CameraPosition;
-        camera.Transform.LookAt(DuneRoomLayout.CameraTarget);
+        scene.AddChild(RunHero.Cameras(camera));
+        scene.AddChild(StickScreen.Build());
 
         scene.AddChild(PlaceBanner.Build("The Dune Ruins", "Nothing stirs here yet."));
         return scene;
@@ -49,6 +49,7 @@ static class RunScene
     static SceneObject RunFlow()
     {
         var flow = new SceneObject("Run flow");
+        flow.AddChild(RunHero.Spawner());
         flow.Add(new ChapterManager { dataSO = Assets.Load<ChapterDataSO>("Chapters/Chapter 1") });
         flow.Add<RoomsManager>();
         var enemies = flow.AddChild("Enemies");
@@ -57,6 +58,7 @@ static class RunScene
             {
                 enemySpawnTransformParent = enemies.Transform,
                 navAvoidance = enemies.Add<CrowdAvoidance>(),
+                targetVisual = RunHero.TargetRing(enemies),
             }
         );
         return flow;
