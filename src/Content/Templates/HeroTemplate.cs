@@ -57,7 +57,13 @@ static class HeroTemplate
         var actions = hero.AddChild("Actions");
         actions.Transform.LocalPosition = new(0, Chest, 0);
         hero.Add(new PlayerActionController { characterActionsParent = actions.Transform });
-        hero.Add(new WeaponsEquipHandler { weaponParentTransform = rig.WeaponParent, avalibleWeapons = [] });
+        hero.Add(
+            new WeaponsEquipHandler
+            {
+                weaponParentTransform = rig.WeaponParent,
+                avalibleWeapons = [HeroBow.Bow.Source.As<WeaponBaseScript>()],
+            }
+        );
         hero.Add(
             new CharacterAnimationController
             {
