@@ -11,6 +11,9 @@ sealed class Contacts(Collider own)
     /// <summary>What a move was cut short at, which is then counted even if it has moved off since.</summary>
     public void Strike(Collider? other) => struck = other;
 
+    /// <summary>Whether the last update found the two touching.</summary>
+    public bool Knows(Collider other) => now.Contains(other);
+
     public void Update()
     {
         (before, now) = (now, before);

@@ -54,13 +54,19 @@ public static class Physics
     {
         Collider? struck = null;
         foreach (var other in Near(own.Bounds.Swept(direction * reach), Meeting(own)))
-            if (
-                MakeContact(own, other)
-                && (own.Contacts is not null || other.Contacts is not null)
-                && !own.Shape.Touches(other.Shape)
-                && own.Shape.Sweep(direction, reach, other.Shape, out _) is { } at
-            )
+        {
+            if (!MakeContact(own, other) || (own.Contacts is null && other.Contacts is null))
+                continue;
+            // One that it has only just come to touch, say by being switched on inside it, stops it where it is: a
+            // fast move would otherwise carry it out before anyone heard.
+            if (own.Shape.Touches(other.Shape))
+            {
+                if (!(own.Contacts?.Knows(other) ?? false) && !(other.Contacts?.Knows(own) ?? false))
+                    (reach, struck) = (0, other);
+            }
+            else if (own.Shape.Sweep(direction, reach, other.Shape, out _) is { } at)
                 (reach, struck) = (at, other);
+        }
         own.Contacts?.Strike(struck);
         return reach;
     }

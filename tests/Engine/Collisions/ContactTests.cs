@@ -65,6 +65,23 @@ public sealed class ContactTests : IDisposable
         Assert.InRange(shot.Transform.Position.Z, 45, 51);
     }
 
+    [Fact]
+    public void AFastShotSwitchedOnInsideATargetHearsItBeforeItLeaves()
+    {
+        Physical.Box("Target", new(0, 0, 0), new(1, 2, 0.4f), Physical.Characters);
+        var shot = Stage.Spawn(new("Shot") { Layer = Physical.Shots });
+        shot.SetActive(false);
+        shot.Add(Collider.Sphere(0.1f).AsTrigger());
+        shot.Add(new RigidBody { IsKinematic = true });
+        shot.Add(new Flight { Velocity = new(0, 0, 60) });
+        var log = shot.Add<ContactLog>();
+
+        shot.SetActive(true);
+        game.StepSeconds(0.2f);
+        Assert.Matches("^began Target.*ended Target$", log.Take());
+        Assert.InRange(shot.Transform.Position.Z, 5, 13);
+    }
+
     /// <summary>Moves its object in the physics steps.</summary>
     sealed class Flight : Component
     {
