@@ -8,7 +8,7 @@ sealed class MeshPass
 {
     readonly GL gl;
     readonly ShaderProgram program;
-    readonly Dictionary<Mesh, VertexBuffer<Vertex>> uploaded = [];
+    readonly Dictionary<Mesh, (VertexBuffer<Vertex> Buffer, MeshChunks Chunks)> uploaded = [];
     readonly Uniform bones,
         viewProjection,
         eye,
@@ -54,22 +54,76 @@ sealed class MeshPass
 
         gl.Enable(EnableCap.CullFace);
         var allBones = CollectionsMarshal.AsSpan(boneMatrices);
+        var calls = 0;
         foreach (var (mesh, material, range, _) in meshes)
         {
-            bones.Set(allBones[range]);
-            Apply(material);
-            Uploaded(mesh).Draw(0, mesh.Vertices.Length);
+            var (buffer, chunks) = Uploaded(mesh);
+            var toClip = allBones[range.Start] * camera.ViewProjection;
+            var (first, count, isSet) = (0, 0, false);
+            foreach (var (start, length, box) in chunks.Pieces)
+            {
+                if (chunks.IsRigid && !IsInView(box, toClip))
+                    continue;
+                if (count > 0 && start == first + count)
+                {
+                    count += length;
+                    continue;
+                }
+                if (count > 0)
+                    calls += DrawRun(buffer, first, count, ref isSet, allBones[range], material);
+                (first, count) = (start, length);
+            }
+            if (count > 0)
+                calls += DrawRun(buffer, first, count, ref isSet, allBones[range], material);
         }
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
-        return meshes.Count;
+        return calls;
     }
 
     public void ReleaseAllBut(List<MeshDraw> inUse)
     {
         foreach (var mesh in uploaded.Keys.Except(inUse.Select(draw => draw.Mesh)).ToList())
-            if (uploaded.Remove(mesh, out var buffer))
-                buffer.Dispose();
+            if (uploaded.Remove(mesh, out var found))
+                found.Buffer.Dispose();
+    }
+
+    /// <summary>Whether any of a box can be seen: it is not wholly beyond one side of the view.</summary>
+    static bool IsInView(in Bounds box, in Matrix4x4 toClip)
+    {
+        var outside = 0b111111;
+        for (var corner = 0; corner < 8 && outside != 0; corner++)
+        {
+            var sign = new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) * 2 - Vector3.One;
+            var clip = Vector4.Transform(new Vector4(box.Center + box.HalfSize * sign, 1), toClip);
+            outside &=
+                (clip.X > clip.W ? 1 : 0)
+                | (clip.X < -clip.W ? 2 : 0)
+                | (clip.Y > clip.W ? 4 : 0)
+                | (clip.Y < -clip.W ? 8 : 0)
+                | (clip.Z > clip.W ? 16 : 0)
+                | (clip.Z < -clip.W ? 32 : 0);
+        }
+        return outside == 0;
+    }
+
+    int DrawRun(
+        VertexBuffer<Vertex> buffer,
+        int first,
+        int count,
+        ref bool isSet,
+        ReadOnlySpan<Matrix4x4> bonesOfMesh,
+        Material material
+    )
+    {
+        if (!isSet)
+        {
+            bones.Set(bonesOfMesh);
+            Apply(material);
+            isSet = true;
+        }
+        buffer.DrawIndexed(first, count);
+        return 1;
     }
 
     void Apply(Material material)
@@ -92,12 +146,14 @@ sealed class MeshPass
             gl.Enable(EnableCap.Blend);
     }
 
-    VertexBuffer<Vertex> Uploaded(Mesh mesh)
+    (VertexBuffer<Vertex>, MeshChunks) Uploaded(Mesh mesh)
     {
-        if (uploaded.TryGetValue(mesh, out var buffer))
-            return buffer;
-        uploaded[mesh] = buffer = new(gl, 3, 3, 0, 1, 1);
-        buffer.Upload(mesh.Vertices, BufferUsageARB.StaticDraw);
-        return buffer;
+        if (uploaded.TryGetValue(mesh, out var found))
+            return found;
+        var chunks = MeshChunks.Of(mesh);
+        var buffer = new VertexBuffer<Vertex>(gl, 3, 3, 0, 1, 1);
+        buffer.Upload(chunks.Vertices, BufferUsageARB.StaticDraw);
+        buffer.UploadIndices(chunks.Indices);
+        return uploaded[mesh] = (buffer, chunks);
     }
 }

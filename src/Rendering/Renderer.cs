@@ -4,18 +4,15 @@ using Silk.NET.OpenGL;
 namespace Kelvaroshin.Rendering;
 
 /// <summary>
-/// Turns draw lists into pixels with OpenGL 3.3. The world is drawn multisampled; the canvases, whose edges are
-/// smooth already, go on top afterwards. All that it holds is freed with the OpenGL context.
+/// Turns draw lists into pixels with OpenGL 3.3: the world, and the canvases on top, into one picture. All that it
+/// holds is freed with the OpenGL context.
 /// </summary>
 public sealed class Renderer : IDrawTarget
 {
-    const int WorldSamples = 4;
-
     readonly GL gl;
     readonly Atlas atlas;
     readonly MeshPass meshes;
     readonly QuadPass quads;
-    Surface world;
     Surface picture;
 
     /// <param name="findFunction">Looks up an OpenGL function of the current context.</param>
@@ -25,7 +22,7 @@ public sealed class Renderer : IDrawTarget
         atlas = new(gl);
         meshes = new(gl);
         quads = new(gl, atlas);
-        (world, picture) = (new(gl, 1, 1, WorldSamples), new(gl, 1, 1, 0));
+        picture = new(gl, 1, 1);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -41,8 +38,6 @@ public sealed class Renderer : IDrawTarget
         if (frame.Camera is { } camera)
         {
             DrawWorld(frame, camera);
-            picture.Bind();
-            world.CopyToBound(0, 0);
             DrawCalls += quads.Draw(frame.OverlayQuads, camera.ViewProjection);
         }
         else
@@ -71,12 +66,15 @@ public sealed class Renderer : IDrawTarget
         picture.CopyToBound((int)corner.X, (int)corner.Y);
     }
 
+    /// <summary>Waits until the last frame has been drawn, as a benchmark must.</summary>
+    public void Finish() => gl.Finish();
+
     /// <summary>The last frame.</summary>
     public Bitmap Capture() => picture.Read();
 
     void DrawWorld(DrawList frame, Camera camera)
     {
-        world.Bind();
+        picture.Bind();
         gl.DepthMask(true);
         Clear(camera.SkyTop, ClearBufferMask.DepthBufferBit);
         if (camera.SkyBottom != camera.SkyTop)
@@ -101,8 +99,7 @@ public sealed class Renderer : IDrawTarget
         var (width, height) = ((int)Display.Size.X, (int)Display.Size.Y);
         if ((width, height) == (picture.Width, picture.Height))
             return;
-        world.Dispose();
         picture.Dispose();
-        (world, picture) = (new(gl, width, height, WorldSamples), new(gl, width, height, 0));
+        picture = new(gl, width, height);
     }
 }

@@ -9,14 +9,13 @@ sealed class Surface : IDisposable
     readonly uint framebuffer;
     readonly List<uint> storage = [];
 
-    /// <param name="samples">0 for a plain picture; more for one with depth and smooth edges.</param>
-    public Surface(GL gl, int width, int height, int samples)
+    /// <summary>A picture with depth, to draw a world into.</summary>
+    public Surface(GL gl, int width, int height)
     {
         (this.gl, Width, Height, framebuffer) = (gl, width, height, gl.GenFramebuffer());
         Bind();
-        Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, samples);
-        if (samples > 0)
-            Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment, samples);
+        Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
     }
 
     public int Width { get; }
@@ -74,17 +73,11 @@ sealed class Surface : IDisposable
         storage.ForEach(gl.DeleteRenderbuffer);
     }
 
-    void Attach(InternalFormat format, FramebufferAttachment attachment, int samples)
+    void Attach(InternalFormat format, FramebufferAttachment attachment)
     {
         storage.Add(gl.GenRenderbuffer());
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, storage[^1]);
-        gl.RenderbufferStorageMultisample(
-            RenderbufferTarget.Renderbuffer,
-            (uint)samples,
-            format,
-            (uint)Width,
-            (uint)Height
-        );
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, format, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(
             FramebufferTarget.Framebuffer,
             attachment,

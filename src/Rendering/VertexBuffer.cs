@@ -9,6 +9,7 @@ sealed unsafe class VertexBuffer<T> : IDisposable
     readonly GL gl;
     readonly uint array;
     readonly uint buffer;
+    uint indexBuffer;
 
     /// <param name="attributes">
     /// The vertex's fields in order: how many floats each has, or 0 for a packed colour.
@@ -35,6 +36,27 @@ sealed unsafe class VertexBuffer<T> : IDisposable
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
     }
 
+    /// <summary>Gives the triangles as indices of the vertices, for <see cref="DrawIndexed"/>.</summary>
+    public void UploadIndices(ReadOnlySpan<uint> indices)
+    {
+        gl.BindVertexArray(array);
+        if (indexBuffer == 0)
+            indexBuffer = gl.GenBuffer();
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+    }
+
+    public void DrawIndexed(int first, int count)
+    {
+        gl.BindVertexArray(array);
+        gl.DrawElements(
+            PrimitiveType.Triangles,
+            (uint)count,
+            DrawElementsType.UnsignedInt,
+            (void*)(first * sizeof(uint))
+        );
+    }
+
     public void Draw(int first, int count)
     {
         gl.BindVertexArray(array);
@@ -45,5 +67,7 @@ sealed unsafe class VertexBuffer<T> : IDisposable
     {
         gl.DeleteVertexArray(array);
         gl.DeleteBuffer(buffer);
+        if (indexBuffer != 0)
+            gl.DeleteBuffer(indexBuffer);
     }
 }

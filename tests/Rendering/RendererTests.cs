@@ -21,7 +21,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void MeshesAreLitSortedAndSmoothEdged()
+    public void MeshesAreLitAndSorted()
     {
         Games
             .Spawn()
@@ -50,10 +50,30 @@ public sealed class RendererTests : IDisposable
         near.Transform.Rotation = Rotations.Euler(0, 180, 0);
         Draw();
         Assert.Equal("#FFFFFF", At(540, 960));
-        Assert.Contains(
-            Enumerable.Range(900, 20).SelectMany(y => Enumerable.Range(540, 400).Select(x => At(x, y))),
-            pixel => pixel is not ("#FFFFFF" or "#000000")
-        );
+    }
+
+    [Fact]
+    public void OnlyWhatCanBeSeenOfABigMeshIsDrawn()
+    {
+        List<Vertex> strip = [];
+        for (var x = -150f; x < 150; x += 0.1f)
+        {
+            Vector3[] corners = [new(x, -1, 0), new(x, 1, 0), new(x + 0.1f, 1, 0), new(x + 0.1f, -1, 0)];
+            foreach (var i in (int[])[0, 1, 2, 0, 2, 3])
+                strip.Add(new(corners[i], -Vector3.UnitZ, Red.ToRgba()));
+        }
+        var visual = Games
+            .Spawn()
+            .Add(new MeshVisual(new([.. strip])) { Material = new Material().Set(Material.Emission, 1) });
+        visual.Transform.Position = new(0, 0, 5);
+        Triangle(z: 4, new()).Transform.Position = new(0, 30, 4);
+        Draw();
+        Assert.Equal(["#FF0000", "#FF0000", "#000000"], [At(540, 960), At(5, 960), At(540, 1200)]);
+        Assert.Equal(1, window.Renderer.DrawCalls);
+
+        visual.Transform.Position = new(0, 50, 5);
+        Draw();
+        Assert.Equal(0, window.Renderer.DrawCalls);
     }
 
     [Fact]

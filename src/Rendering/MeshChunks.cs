@@ -1,0 +1,71 @@
+namespace Kelvaroshin.Rendering;
+
+/// <summary>
+/// A mesh as the graphics card gets it: each distinct vertex once, and the triangles as indices, gathered into
+/// pieces of ground so that what is out of view costs nothing. In software every vertex is shaded on the processor.
+/// </summary>
+sealed class MeshChunks
+{
+    /// <summary>A mesh with fewer triangles stays whole: a draw call costs more than it saves.</summary>
+    const int FewestToSplit = 2000;
+
+    /// <summary>The side of a piece of ground, in the mesh's units.</summary>
+    const float PieceSize = 6;
+
+    MeshChunks(Vertex[] vertices, uint[] indices, (int First, int Count, Bounds Box)[] pieces, bool isRigid) =>
+        (Vertices, Indices, Pieces, IsRigid) = (vertices, indices, pieces, isRigid);
+
+    /// <summary>Whether the whole mesh is carried by its first bone, so that its boxes can be tested against a view.</summary>
+    public bool IsRigid { get; }
+
+    public Vertex[] Vertices { get; }
+
+    public uint[] Indices { get; }
+
+    /// <summary>Stretches of <see cref="Indices"/>, each with the box round it.</summary>
+    public (int First, int Count, Bounds Box)[] Pieces { get; }
+
+    public static MeshChunks Of(Mesh mesh)
+    {
+        var source = mesh.Vertices;
+        var triangles = source.Length / 3;
+        var isRigid = true;
+        foreach (var vertex in source)
+            isRigid &= vertex.Bone == 0;
+        var pieceOf = new long[triangles];
+        for (var t = 0; t < triangles; t++)
+        {
+            var middle = (source[3 * t].Position + source[3 * t + 1].Position + source[3 * t + 2].Position) / 3;
+            pieceOf[t] =
+                triangles < FewestToSplit || !isRigid
+                    ? 0
+                    : (long)MathF.Floor(middle.X / PieceSize) << 32 | (uint)(int)MathF.Floor(middle.Z / PieceSize);
+        }
+
+        var order = Enumerable.Range(0, triangles).OrderBy(t => pieceOf[t]).ToArray();
+        List<Vertex> vertices = [];
+        Dictionary<Vertex, uint> numbers = [];
+        var indices = new uint[triangles * 3];
+        List<(int, int, Bounds)> pieces = [];
+        var (first, min, max) = (0, new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        for (var n = 0; n < order.Length; n++)
+        {
+            for (var corner = 0; corner < 3; corner++)
+            {
+                var vertex = source[3 * order[n] + corner];
+                if (!numbers.TryGetValue(vertex, out var number))
+                {
+                    numbers[vertex] = number = (uint)vertices.Count;
+                    vertices.Add(vertex);
+                }
+                indices[3 * n + corner] = number;
+                (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+            }
+            if (n + 1 < order.Length && pieceOf[order[n + 1]] == pieceOf[order[n]])
+                continue;
+            pieces.Add((first, 3 * (n + 1) - first, Bounds.Between(min, max)));
+            (first, min, max) = (3 * (n + 1), new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        }
+        return new([.. vertices], indices, [.. pieces], isRigid);
+    }
+}
