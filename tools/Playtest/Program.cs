@@ -1,3 +1,4 @@
+using Kelvaroshin.Playtest.Bench;
 using Kelvaroshin.Playtest.Showroom;
 
 namespace Kelvaroshin.Playtest;
@@ -7,6 +8,7 @@ static class Program
     const string Usage = """
         usage: ./playtest gallery DIR          a picture of every screen
                ./playtest showroom DIR [NAME]  a close-up of every model, or of those whose name contains NAME
+               ./playtest bench                the heaviest fight's times, draw calls and allocations, as JSON
         """;
 
     static int Main(string[] args)
@@ -18,6 +20,9 @@ static class Program
                 return 0;
             case ["showroom", var folder, .. var filter] when filter.Length <= 1:
                 ShowroomTour.Write(folder, filter.FirstOrDefault() ?? "");
+                return 0;
+            case ["bench"]:
+                Console.WriteLine(new Benchmark(BenchFight.SetUp).Run().ToJson());
                 return 0;
             default:
                 Console.Error.WriteLine(Usage);

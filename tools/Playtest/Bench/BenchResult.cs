@@ -1,0 +1,23 @@
+using System.Text.Json;
+
+namespace Kelvaroshin.Playtest.Bench;
+
+/// <summary>What the benchmark found. Times are in milliseconds.</summary>
+/// <param name="FrameP99Ms">Of whole frames: the update, drawing and waiting for the picture to be finished.</param>
+/// <param name="EmptyFrameMs">The mean whole frame of a scene that has only a camera.</param>
+/// <param name="DrawCalls">The most that any measured frame took.</param>
+/// <param name="UpdateRatioAt4xEnemies">The mean update with four times the enemies over the usual one.</param>
+sealed record BenchResult(
+    double UpdateMeanMs,
+    double UpdateP99Ms,
+    double FrameP99Ms,
+    double EmptyFrameMs,
+    int DrawCalls,
+    double BytesPerFrame,
+    double UpdateRatioAt4xEnemies
+)
+{
+    static readonly JsonSerializerOptions options = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
+
+    public string ToJson() => JsonSerializer.Serialize(this with { }, options);
+}
