@@ -8,7 +8,7 @@ static class DuneFloorModel
     public static readonly Color Paving = Color.Hex(0xF1D7A8);
     static readonly Color Grout = Color.Hex(0xE0C08C);
 
-    static readonly Color Sand = Color.Hex(0xF2D29C);
+    static readonly Color Sand = Color.Hex(0xF6D8A2);
 
     /// <summary>The bed that the slabs are laid in, with sand blown over it where slabs are missing.</summary>
     public static Mesh Bed()
@@ -17,8 +17,8 @@ static class DuneFloorModel
         return Heightfield.Build(
             -half,
             half,
-            0.5f,
-            at => -0.07f + MathF.Max(0, Wear(at) - 0.7f) * 1.4f,
+            0.7f,
+            at => -0.06f + MathF.Max(0, Wear(at) - 0.74f) * 0.5f,
             (point, _) => Color.Lerp(Grout, Sand, Math.Clamp((Wear(point.xz()) - 0.64f) * 10, 0, 1))
         );
     }
@@ -43,8 +43,7 @@ static class DuneFloorModel
                     .Lerp(Paving, Palette.Terracotta, rng.Between(0, 0.07f))
                     .Shaded(rng.Between(0.97f, 1.02f));
                 var sink = rng.Between(0, 0.025f);
-                mesh.At(middle with { Y = -0.13f - sink }, rng.Between(-1.2f, 1.2f))
-                    .BevelledBox(new(length - 0.07f, 0.13f, 0.93f), 0.045f, tint);
+                mesh.Slab(middle with { Y = -sink }, rng.Between(-1.2f, 1.2f), new(length - 0.08f, 0.92f), tint);
             }
         }
         Medallion(mesh);

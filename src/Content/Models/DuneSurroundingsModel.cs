@@ -77,8 +77,7 @@ static class DuneSurroundingsModel
             if (heights[i] > 3)
                 mesh.Column(foot, heights[i], Stone.Shaded(1.03f), Clay);
             else
-                mesh.At(foot)
-                    .BevelledBox(new(1.05f, 0.35f, 1.05f), 0.08f, Stone)
+                mesh.Brick(foot, 0, new(1.05f, 0.35f, 1.05f), Stone)
                     .Lathe(
                         8,
                         Stone,
@@ -92,7 +91,7 @@ static class DuneSurroundingsModel
         for (var i = 0; i < 3; i++)
             mesh.At(new(x - 1.6f - i * 0.15f, 0.3f, 5.2f + i * 0.85f), 80 + i * 6, 90)
                 .Lathe(8, Stone.Shaded(0.97f), (0.32f, -0.4f), (0.32f, 0.4f), (0, 0.4f));
-        mesh.At(new(x, 3.6f, -5)).BevelledBox(new(1.1f, 0.45f, 5), 0.08f, Stone.Shaded(0.98f));
+        mesh.Brick(new(x, 3.6f, -5), 0, new(1.1f, 0.45f, 5), Stone.Shaded(0.98f));
     }
 
     static void RuinedHouse(MeshBuilder mesh, Rng rng, Vector3 corner)
@@ -100,29 +99,28 @@ static class DuneSurroundingsModel
         mesh.BlockWall(rng, corner, corner.AddToZ(6), 0.8f, t => t < 0.7f ? 5 : 2, Stone, Clay);
         mesh.BlockWall(rng, corner, corner.AddToX(5), 0.8f, t => t < 0.4f ? 4 : 1, Stone, Clay);
         mesh.BlockWall(rng, corner.AddToZ(6), corner + new Vector3(5, 0, 6), 0.8f, t => t < 0.5f ? 5 : 3, Stone, Clay);
-        mesh.At(corner + new Vector3(1.2f, 0, 3.2f)).BevelledBox(new(1.2f, 0.9f, 1.2f), 0.1f, Clay.Shaded(0.9f));
+        mesh.Brick(corner + new Vector3(1.2f, 0, 3.2f), 0, new(1.2f, 0.9f, 1.2f), Clay.Shaded(0.9f));
         mesh.Urn(corner + new Vector3(1.8f, 0, 1.5f), 1, Clay);
     }
 
     /// <summary>A temple front beyond the far wall, taller than anything in the room.</summary>
     static void TempleFront(MeshBuilder mesh, Rng rng, float z)
     {
-        mesh.At(new(0, -0.2f, z + 1.5f)).BevelledBox(new(22, 0.6f, 5), 0.1f, Stone.Shaded(0.94f));
-        mesh.At(new(0, 0.4f, z + 1.6f)).BevelledBox(new(20, 0.4f, 4.4f), 0.1f, Stone.Shaded(0.97f));
+        mesh.Brick(new(0, -0.2f, z + 1.5f), 0, new(22, 0.6f, 5), Stone.Shaded(0.94f));
+        mesh.Brick(new(0, 0.4f, z + 1.6f), 0, new(20, 0.4f, 4.4f), Stone.Shaded(0.97f));
         for (var i = 0; i < 8; i++)
         {
             var x = -8.75f + i * 2.5f;
             var height = i is 2 or 6 ? 2.2f : 5.2f;
             mesh.Column(new(x, 0.8f, z), height, Stone.Shaded(1.04f), Clay);
         }
-        mesh.At(new(-2.5f, 6, z)).BevelledBox(new(13.6f, 0.7f, 1.3f), 0.1f, Stone);
-        mesh.At(new(-2.5f, 6.7f, z)).BevelledBox(new(13.4f, 0.3f, 1.2f), 0.06f, Clay);
-        mesh.At(new(-0.5f, 7, z + 0.1f)).BevelledBox(new(6, 1.2f, 0.9f), 0.1f, Stone.Shaded(0.98f));
-        mesh.At(new(9.6f, 0.8f, z - 0.6f), 60, 90).BevelledBox(new(1.1f, 5, 1.1f), 0.1f, Stone.Shaded(0.95f));
+        mesh.Brick(new(-2.5f, 6, z), 0, new(13.6f, 0.7f, 1.3f), Stone);
+        mesh.Brick(new(-2.5f, 6.7f, z), 0, new(13.4f, 0.3f, 1.2f), Clay);
+        mesh.Brick(new(-0.5f, 7, z + 0.1f), 0, new(6, 1.2f, 0.9f), Stone.Shaded(0.98f));
+        mesh.Brick(new(9.6f, 0.8f, z - 0.6f), 60, new(1.1f, 5, 1.1f), Stone.Shaded(0.95f), pitch: 90);
         mesh.FallenBlock(rng, new(6.5f, 0.8f, z - 1.5f), Stone, 1.4f);
         mesh.FallenBlock(rng, new(-9.8f, 0.2f, z - 2), Stone, 1.3f);
         for (var x = -9; x <= 9; x += 3)
-            mesh.At(new(x, 0.8f, z + 3.4f))
-                .BevelledBox(new(2.9f, 3.5f + (x % 2 == 0 ? 0.5f : 0), 0.8f), 0.08f, Stone.Shaded(0.9f));
+            mesh.Brick(new(x, 0.8f, z + 3.4f), 0, new(2.9f, 3.5f + (x % 2 == 0 ? 0.5f : 0), 0.8f), Stone.Shaded(0.9f));
     }
 }

@@ -12,9 +12,9 @@ static class DuneTerrain
     /// <param name="wallsMin">The outer corner of the room's walls, seen from above.</param>
     public static Mesh Build(Vector2 wallsMin, Vector2 wallsMax, Color sand) =>
         Heightfield.Build(
-            new(-46, -36),
-            new(46, 84),
-            2,
+            new(-33, -27),
+            new(33, 63),
+            2.5f,
             at => HeightAt(at, wallsMin, wallsMax),
             (point, _) =>
             {

@@ -10,8 +10,8 @@ static class DuneWallsModel
     static readonly Color Coping = Color.Lerp(Sandstone.Shaded(1.05f), Clay, 0.3f);
     static readonly Color Drift = Color.Hex(0xF3D39B);
 
-    public const float SideHeight = 4 * RuinProps.Course;
-    public const float FarHeight = 7 * RuinProps.Course;
+    public const float SideHeight = 3 * RuinProps.Course;
+    public const float FarHeight = 6 * RuinProps.Course;
 
     public static void Build(MeshBuilder mesh)
     {
@@ -25,7 +25,7 @@ static class DuneWallsModel
                 new(x, 0, -d - t),
                 new(x, 0, d + t),
                 t,
-                along => Broken(along, side * 3.1f, 3, 4),
+                along => Broken(along, side * 3.1f, 2, 3),
                 Sandstone,
                 Coping
             );
@@ -92,18 +92,22 @@ static class DuneWallsModel
         foreach (var side in (float[])[-1, 1])
         {
             var pier = middle.AddToX(side * (half + 0.25f));
-            mesh.At(pier).BevelledBox(new(0.56f, 0.3f, depth + 0.1f), 0.06f, Sandstone.Shaded(0.95f));
-            mesh.At(pier.AddToY(0.3f)).BevelledBox(new(0.5f, spring - 0.42f, depth), 0.05f, Sandstone);
-            mesh.At(pier.AddToY(spring - 0.12f)).BevelledBox(new(0.62f, 0.2f, depth + 0.12f), 0.05f, Clay);
+            mesh.Brick(pier, 0, new(0.56f, 0.3f, depth + 0.1f), Sandstone.Shaded(0.95f));
+            mesh.Brick(pier.AddToY(0.3f), 0, new(0.5f, spring - 0.42f, depth), Sandstone);
+            mesh.Brick(pier.AddToY(spring - 0.12f), 0, new(0.62f, 0.2f, depth + 0.12f), Clay);
         }
 
         // Wall fill over the arch up to the top of the far wall.
         var over = DuneRoomLayout.GateHeight + 0.35f;
         foreach (var side in (float[])[-1, 1])
-            mesh.At(middle + new Vector3(side * (half - 0.05f), spring, 0))
-                .BevelledBox(new(0.75f, over - spring, thickness - 0.04f), 0.04f, Sandstone.Shaded(0.97f));
-        mesh.At(middle.AddToY(over)).BevelledBox(new(2 * half + 1.1f, FarHeight - over, thickness), 0.05f, Sandstone);
-        mesh.At(middle.AddToY(FarHeight)).BevelledBox(new(2 * half + 1.3f, 0.18f, thickness + 0.16f), 0.05f, Clay);
+            mesh.Brick(
+                middle + new Vector3(side * (half - 0.05f), spring, 0),
+                0,
+                new(0.75f, over - spring, thickness - 0.04f),
+                Sandstone.Shaded(0.97f)
+            );
+        mesh.Brick(middle.AddToY(over), 0, new(2 * half + 1.1f, FarHeight - over, thickness), Sandstone);
+        mesh.Brick(middle.AddToY(FarHeight), 0, new(2 * half + 1.3f, 0.18f, thickness + 0.16f), Clay);
 
         const int stones = 11;
         var radius = half + 0.17f;
@@ -113,12 +117,13 @@ static class DuneWallsModel
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
             var isKey = i == stones / 2;
             var foot = middle + new Vector3(cos, sin, 0) * (radius - 0.17f) + Vector3.UnitY * spring;
-            mesh.At(foot, roll: angle - 90)
-                .BevelledBox(
-                    new(MathF.PI * radius / stones - 0.03f, isKey ? 0.5f : 0.36f, depth + (isKey ? 0.16f : 0.04f)),
-                    0.05f,
-                    Clay.Shaded(isKey ? 1.08f : rng.Between(0.92f, 1.04f))
-                );
+            mesh.Brick(
+                foot,
+                0,
+                new(MathF.PI * radius / stones - 0.03f, isKey ? 0.5f : 0.36f, depth + (isKey ? 0.16f : 0.04f)),
+                Clay.Shaded(isKey ? 1.08f : rng.Between(0.92f, 1.04f)),
+                roll: angle - 90
+            );
         }
 
         // A lattice of dark wood fills the half circle over the doors.
@@ -128,29 +133,37 @@ static class DuneWallsModel
         {
             var x = i * half / 3;
             var height = MathF.Sqrt(half * half - x * x) - 0.02f;
-            mesh.At(lattice.AddToX(x)).BevelledBox(new(0.07f, height, 0.08f), 0.01f, wood);
+            mesh.Brick(lattice.AddToX(x), 0, new(0.07f, height, 0.08f), wood);
         }
         foreach (var y in (float[])[0.3f, 0.62f])
         {
             var width = 2 * MathF.Sqrt(half * half - y * y) - 0.04f;
-            mesh.At(lattice + new Vector3(0, y, 0)).BevelledBox(new(width, 0.07f, 0.08f), 0.01f, wood);
+            mesh.Brick(lattice + new Vector3(0, y, 0), 0, new(width, 0.07f, 0.08f), wood);
         }
-        mesh.At(lattice).BevelledBox(new(2 * half, 0.1f, 0.14f), 0.02f, Clay.Shaded(0.9f));
+        mesh.Brick(lattice, 0, new(2 * half, 0.1f, 0.14f), Clay.Shaded(0.9f));
 
         // A step of worn stone at the threshold, and darkness behind.
-        mesh.At(middle.AddToZ(-thickness / 2 - 0.05f).AddToY(-0.06f))
-            .BevelledBox(new(2 * half + 0.3f, 0.1f, 0.5f), 0.04f, Sandstone.Shaded(0.9f));
-        mesh.At(middle.AddToZ(0.7f).AddToY(-0.05f))
-            .BevelledBox(new(2 * half + 0.1f, DuneRoomLayout.GateHeight + 0.1f, 0.15f), 0.01f, Color.Hex(0x3A2130));
+        mesh.Brick(
+            middle.AddToZ(-thickness / 2 - 0.05f).AddToY(-0.06f),
+            0,
+            new(2 * half + 0.3f, 0.1f, 0.5f),
+            Sandstone.Shaded(0.9f)
+        );
+        mesh.Brick(
+            middle.AddToZ(0.7f).AddToY(-0.05f),
+            0,
+            new(2 * half + 0.1f, DuneRoomLayout.GateHeight + 0.1f, 0.15f),
+            Color.Hex(0x3A2130)
+        );
     }
 
     /// <summary>Between the gates: a pilaster with a sun disc, and two green banners.</summary>
     static void CentrePiece(MeshBuilder mesh, Vector3 foot)
     {
-        mesh.At(foot.AddToZ(0.15f)).BevelledBox(new(1.3f, 0.35f, 0.5f), 0.06f, Sandstone.Shaded(0.94f));
-        mesh.At(foot.AddToZ(0.2f)).BevelledBox(new(1f, FarHeight + 0.5f, 0.4f), 0.06f, Sandstone.Shaded(1.02f));
-        mesh.At(foot.AddToZ(0.1f)).BevelledBox(new(1.1f, 0.9f, 0.5f), 0.06f, Sandstone.Shaded(0.96f));
-        mesh.At(foot + new Vector3(0, FarHeight + 0.5f, 0.2f)).BevelledBox(new(1.3f, 0.22f, 0.6f), 0.06f, Clay);
+        mesh.Brick(foot.AddToZ(0.15f), 0, new(1.3f, 0.35f, 0.5f), Sandstone.Shaded(0.94f));
+        mesh.Brick(foot.AddToZ(0.2f), 0, new(1f, FarHeight + 0.5f, 0.4f), Sandstone.Shaded(1.02f));
+        mesh.Brick(foot.AddToZ(0.1f), 0, new(1.1f, 0.9f, 0.5f), Sandstone.Shaded(0.96f));
+        mesh.Brick(foot + new Vector3(0, FarHeight + 0.5f, 0.2f), 0, new(1.3f, 0.22f, 0.6f), Clay);
         var disc = foot + new Vector3(0, 2.1f, -0.02f);
         mesh.At(disc, 0, -90).Lathe(12, Clay, (0.48f, 0), (0.48f, 0.08f), (0.36f, 0.12f), (0, 0.12f));
         mesh.At(disc.AddToZ(-0.1f), 0, -90).Lathe(8, Palette.Brass, (0.18f, 0), (0.18f, 0.06f), (0, 0.09f));
@@ -163,12 +176,11 @@ static class DuneWallsModel
         foreach (var side in (float[])[-1, 1])
         {
             var hang = foot + new Vector3(side * 0.82f, FarHeight - 1.85f, -0.04f);
-            mesh.At(hang).BevelledBox(new(0.5f, 1.75f, 0.06f), 0.02f, Palette.Palm.Shaded(0.9f));
-            mesh.At(hang.AddToY(-0.16f)).BevelledBox(new(0.28f, 0.2f, 0.05f), 0.02f, Palette.Palm.Shaded(0.9f));
-            mesh.At(hang + new Vector3(0, 0.45f, -0.04f)).BevelledBox(new(0.52f, 0.07f, 0.04f), 0.01f, Palette.Brass);
-            mesh.At(hang + new Vector3(0, 1.05f, -0.05f), 45, 0)
-                .BevelledBox(new(0.18f, 0.18f, 0.18f), 0.03f, Palette.Brass);
-            mesh.At(hang.AddToY(1.7f)).BevelledBox(new(0.66f, 0.08f, 0.1f), 0.02f, GateModel.Wood);
+            mesh.Brick(hang, 0, new(0.5f, 1.75f, 0.06f), Palette.Palm.Shaded(0.9f));
+            mesh.Brick(hang.AddToY(-0.16f), 0, new(0.28f, 0.2f, 0.05f), Palette.Palm.Shaded(0.9f));
+            mesh.Brick(hang + new Vector3(0, 0.45f, -0.04f), 0, new(0.52f, 0.07f, 0.04f), Palette.Brass);
+            mesh.Brick(hang + new Vector3(0, 1.05f, -0.05f), 45, new(0.18f, 0.18f, 0.18f), Palette.Brass);
+            mesh.Brick(hang.AddToY(1.7f), 0, new(0.66f, 0.08f, 0.1f), GateModel.Wood);
         }
     }
 
@@ -204,7 +216,7 @@ static class DuneWallsModel
     static void BrokenColumn(MeshBuilder mesh, Rng rng, Obstacle obstacle)
     {
         var foot = obstacle.Foot;
-        mesh.At(foot).BevelledBox(new(obstacle.Size.X, 0.35f, obstacle.Size.Z), 0.08f, Sandstone);
+        mesh.Brick(foot, 0, new(obstacle.Size.X, 0.35f, obstacle.Size.Z), Sandstone);
         mesh.At(foot, 12)
             .Lathe(8, Sandstone.Shaded(1.03f), (0.44f, 0.35f), (0.36f, 0.55f), (0.34f, obstacle.Size.Y - 0.1f))
             .Lathe(
@@ -221,14 +233,6 @@ static class DuneWallsModel
     static void Drifts(MeshBuilder mesh, Rng rng)
     {
         var (w, d) = (DuneRoomLayout.HalfWidth, DuneRoomLayout.HalfDepth);
-        for (var z = -d + 1.5f; z < d - 1; z += rng.Between(2.5f, 4.5f))
-            foreach (var side in (float[])[-1, 1])
-                mesh.SandDrift(
-                    new(side * (w - 0.05f), -0.05f, z + rng.Between(-0.6f, 0.6f)),
-                    90,
-                    new(rng.Between(1.6f, 3), rng.Between(0.28f, 0.45f), rng.Between(1, 1.5f)),
-                    Drift.Shaded(rng.Between(0.97f, 1.02f))
-                );
         foreach (var corner in (Vector3[])[new(-w, 0, -d), new(w, 0, -d), new(-w, 0, d), new(w, 0, d)])
             mesh.SandDrift(corner.AddToY(-0.05f), 45, new(3.2f, 0.6f, 2.4f), Drift);
     }

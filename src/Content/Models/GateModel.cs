@@ -18,16 +18,28 @@ static class GateModel
         for (var i = 0; i < 3; i++)
         {
             var x = side * (i + 0.5f) * LeafWidth / 3;
-            mesh.At(new(x, 0.02f, 0))
-                .BevelledBox(new(LeafWidth / 3 - 0.02f, LeafHeight - 0.04f, thick), 0.025f, Wood.Shaded(1 - 0.06f * i));
+            mesh.Brick(
+                new(x, 0.02f, 0),
+                0,
+                new(LeafWidth / 3 - 0.02f, LeafHeight - 0.04f, thick),
+                Wood.Shaded(1 - 0.06f * i)
+            );
         }
         foreach (var y in (float[])[0.3f, LeafHeight - 0.45f])
         {
-            mesh.At(new(side * LeafWidth / 2, y, -0.05f))
-                .BevelledBox(new(LeafWidth - 0.08f, 0.16f, thick), 0.03f, Wood.Shaded(0.8f));
+            mesh.Brick(
+                new(side * LeafWidth / 2, y, -0.05f),
+                0,
+                new(LeafWidth - 0.08f, 0.16f, thick),
+                Wood.Shaded(0.8f)
+            );
             for (var i = 0; i < 4; i++)
-                mesh.At(new(side * (0.14f + i * 0.24f), y + 0.05f, -0.12f), 45)
-                    .BevelledBox(new(0.06f, 0.06f, 0.04f), 0.015f, Palette.Brass);
+                mesh.Brick(
+                    new(side * (0.14f + i * 0.24f), y + 0.05f, -0.12f),
+                    45,
+                    new(0.06f, 0.06f, 0.04f),
+                    Palette.Brass
+                );
         }
         var ring = new Vector3(side * (LeafWidth - 0.16f), LeafHeight * 0.5f, -0.08f);
         mesh.At(ring, 0, -90).Lathe(8, Palette.Brass.Shaded(0.85f), (0.07f, 0), (0.07f, 0.04f), (0, 0.05f));

@@ -49,8 +49,8 @@ static class DuneRoomLayout
     [
         new(ObstacleKind.Pillar, new(-3, 0, 4.6f), new(1.1f, 2.8f, 1.1f)),
         new(ObstacleKind.Pillar, new(3, 0, 4.6f), new(1.1f, 2.8f, 1.1f)),
-        new(ObstacleKind.BrokenWall, new(-2.5f, 0, 1.1f), new(2.6f, 1.3f, 0.7f)),
-        new(ObstacleKind.BrokenWall, new(2.6f, 0, -1.2f), new(2.6f, 1.3f, 0.7f)),
+        new(ObstacleKind.BrokenWall, new(-2.5f, 0, 1.1f), new(2.6f, 1.65f, 0.7f)),
+        new(ObstacleKind.BrokenWall, new(2.6f, 0, -1.2f), new(2.6f, 1.65f, 0.7f)),
         new(ObstacleKind.Pillar, new(-3.4f, 0, -4.3f), new(1, 1.2f, 1)),
     ];
 
