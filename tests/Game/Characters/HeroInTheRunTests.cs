@@ -27,4 +27,28 @@ public sealed class HeroInTheRunTests : IDisposable
         game.StepSeconds(0.5f);
         Assert.InRange(Hero.Transform.Position.Z, -3, -2);
     }
+
+    [Fact]
+    public void ALaterRoomTakesTheHeroToItsEntranceAtOnceWithoutASecondDrop()
+    {
+        var landings = 0;
+        PlayerSpawnerHandler.OnPlayerSpawned += _ => landings++;
+        game.ClickThroughTitle();
+        game.StepUntil(() => Hero is { isSpawned: true });
+
+        var room = Games.Spawn("Next room");
+        var entrance = room.AddChild("Entrance");
+        entrance.Transform.LocalPosition = new(2, 0, -5);
+        var next = new RoomDataSO
+        {
+            roomEssential = room.Add(new RoomEssentials { enterTransform = entrance.Transform }),
+        };
+        var spawner = PlayerSpawnerHandler.Instance;
+        spawner.SpawnPlayer(next);
+        spawner.SetPlayerSpawnPoint(next);
+        Near.Equal(new(2, 0, -5), Hero.Transform.Position);
+        game.StepSeconds(2);
+        Assert.Equal(1, landings);
+        Assert.True(Hero.isSpawned);
+    }
 }

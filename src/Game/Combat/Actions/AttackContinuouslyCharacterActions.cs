@@ -72,8 +72,10 @@ public class AttackContinuouslyCharacterActions : WeaponCharacterActionBase
         stats.minDamage = (int)(share * live.minDamage * damageNegationPercentage);
         stats.maxDamage = (int)(share * live.maxDamage * damageNegationPercentage);
         bullet.SetUpStats(stats);
-        if (enemiesChecker?.currentEnemy is { } enemy)
-            bullet.HandleAttack(weaponPos, enemy.Owner, value, changeDirection);
+        if (enemiesChecker?.currentEnemy is not { } enemy)
+            return;
+        bullet.HandleAttack(weaponPos, enemy.Owner, value, changeDirection);
+        WeaponsProjectileBase.RaiseOnWeaponsProjectileSpawn();
     }
 
     /// <summary>The element arrows take the place of the plain one, the first that is on.</summary>

@@ -21,5 +21,6 @@ public class AttackOnHoldCharacterAction : WeaponCharacterActionBase
         shot.SetUpStats(live);
         var at = weapon.GetProjectailShotPos()?.Position ?? from;
         shot.HandleAttack(at, enemy.Owner, Quaternion.Identity, false);
+        WeaponsProjectileBase.RaiseOnWeaponsProjectileSpawn();
     }
 }
