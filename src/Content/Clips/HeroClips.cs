@@ -13,6 +13,9 @@ static class HeroClips
     /// <summary>Seconds from the start of the attack to the arrow's leaving, at a "Cooldown" of 1.</summary>
     public const float Release = 0.34f;
 
+    /// <summary>Seconds from the start of the attack to the string's full draw, which is held until the release.</summary>
+    public const float FullDraw = 0.25f;
+
     /// <summary>Seconds of the drop from above before the feet touch, as long as the spawner's drop.</summary>
     public const float Landing = 0.5f;
 
@@ -162,9 +165,10 @@ static class HeroClips
                 .Move("Hips", 0, 0, -0.03f);
             return new Clip(Stand)
                 .Call<ActionAnimationKeyFrameHandler>(relay => relay.OnAttackStarted())
-                .To(0.1f, sideOn.Move("Hips", 0, -0.03f, 0), Ease.OutSine)
-                .To(0.2f, aim, Ease.OutSine)
-                .To(Release, drawn, Ease.InOutSine)
+                .To(0.08f, sideOn.Move("Hips", 0, -0.03f, 0), Ease.OutSine)
+                .To(0.15f, aim, Ease.OutSine)
+                .To(FullDraw, drawn, Ease.InOutSine)
+                .To(Release, drawn.Turn("Torso", -3, 0, 0).Turn("Head", 3, 0, 0), Ease.InOutSine)
                 .Call<ActionAnimationKeyFrameHandler>(relay => relay.OnAttack())
                 .To(Release + 0.06f, loosed, Ease.OutCubic)
                 .To(0.5f, loosed.Turn("ArmR", 0, -10, -5).Turn("ForearmR", -20, 0, 0), Ease.InOutSine)

@@ -5,6 +5,9 @@ static class ArrowModel
 {
     static readonly Color PaleGold = Color.Hex(0xFFE7A3);
 
+    /// <summary>From the nock to the tip of the head.</summary>
+    public const float Length = 0.8f;
+
     static Mesh? mesh;
 
     public static SceneObject Build()
@@ -15,16 +18,15 @@ static class ArrowModel
         return arrow;
     }
 
-    const float Length = 0.8f;
-
     /// <summary>Draws an arrow from its nock at the origin along +z.</summary>
     public static MeshBuilder Draw(MeshBuilder mesh, float length, Color color, float glow)
     {
         var (head, feather) = (Color.Hex(0xFFF8DC), Color.Hex(0xFFB8A0));
         mesh.Glowing(glow)
             .At(Vector3.Zero)
-            .Tube([Vector3.Zero, new(0, 0, length - 0.1f)], 5, (0.02f, 0.02f), color)
-            .Tube([new(0, 0, length - 0.14f), new(0, 0, length)], 6, (0.055f, 0), head);
+            .Tube([Vector3.Zero, new(0, 0, length - 0.12f)], 5, (0.019f, 0.019f), color)
+            .At(new(0, 0, length - 0.2f), pitch: 90)
+            .Lathe(4, head, (0, 0), (0.022f, 0.01f), (0.055f, 0.07f), (0, 0.2f));
         for (var i = 0; i < 3; i++)
             mesh.Within(
                 Vector3.Zero,

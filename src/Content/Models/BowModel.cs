@@ -63,6 +63,10 @@ static class BowModel
             .Tube(lower, 6, (0.045f, 0.02f), wood, DarkGold)
             .At(new(0, -0.1f, 0.025f))
             .Lathe(7, Wrap, (0.045f, 0), (0.05f, 0.02f), (0.05f, 0.18f), (0.045f, 0.2f))
+            .At(new(0, -0.125f, 0.025f))
+            .Lathe(7, DarkGold, (0.048f, 0), (0.058f, 0.012f), (0.058f, 0.03f), (0.048f, 0.038f))
+            .At(new(0, 0.087f, 0.025f))
+            .Lathe(7, DarkGold, (0.048f, 0), (0.058f, 0.012f), (0.058f, 0.03f), (0.048f, 0.038f))
             .At(new(0, 0, 0.072f))
             .Extrude([new(0, 0.05f), new(0.03f, 0), new(0, -0.05f), new(-0.03f, 0)], 0.02f, gem);
         foreach (var end in (float[])[1, -1])

@@ -66,7 +66,7 @@ sealed class HeroExhibits : IExhibitList
                 Height: 0.8f
             ),
             new("hero-unequipped", () => Hero(185, Unequipped), Settled + 0.6f, Distance: 5.5f, Height: 0.8f),
-            new("hero-bow", Bow, Distance: 2.6f, Height: 0.4f),
+            new("hero-bow", Bow, Distance: 3.4f, Height: 0.65f),
             new("hero-arrow", Arrow, Distance: 1.6f, Height: 0.3f, Yaw: -70),
         ];
 

@@ -10,7 +10,7 @@ sealed class StringPull(Animator hero, BowParts bow) : Component
     {
         var seconds =
             hero.State.Name == "Attack" ? hero.NormalisedTime * HeroClips.Attack.Length : float.PositiveInfinity;
-        var drawn = seconds < HeroClips.Release ? Math.Clamp(seconds / (HeroClips.Release - 0.04f), 0, 1) : 0;
+        var drawn = seconds < HeroClips.Release ? Math.Clamp(seconds / HeroClips.FullDraw, 0, 1) : 0;
         bow.StringCentre.LocalPosition = new(0, 0, -BowModel.DrawLength * drawn);
         bow.String.Points[1] = bow.StringCentre.LocalPosition;
     }
