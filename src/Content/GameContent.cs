@@ -40,7 +40,14 @@ public static class GameContent
             ReadData = path => Read($"Data/{path}"),
             ReadSprite = name => Read($"Icons/{name}"),
             Sounds = new(["bus:/Music Group", "bus:/SFX Group"], []),
-            Templates = [.. RoomTemplates.All, .. HeroActions.All, .. WeaponTemplates.All],
+            Templates =
+            [
+                .. RoomTemplates.All,
+                .. HeroActions.All,
+                .. WeaponTemplates.All,
+                .. EnemyTemplates.All,
+                .. EnemyShotTemplates.All,
+            ],
             TouchingLayers = Layers.Touching,
         };
 

@@ -61,6 +61,14 @@ static class RunScene
                 targetVisual = RunHero.TargetRing(enemies),
             }
         );
+        var markers = flow.AddChild("Markers");
+        markers.Add(
+            new WeaponsPointerHandler
+            {
+                pointer = EnemyShotTemplates.Marker.As<ProjectilePointer>(),
+                parentOfDrops = markers.Transform,
+            }
+        );
         return flow;
     }
 }

@@ -45,23 +45,7 @@ static class EnemyFrame
         body.Model.Add<ActionAnimationKeyFrameHandler>();
         body.Model.Add<FootSetpsEvents>();
 
-        enemy.Add(
-            new EnemyWeaponEquipHandler
-            {
-                weaponParentTransform = body.ShotPoint,
-                avalibleWeapons = [.. design.Weapons],
-            }
-        );
-        var actions = enemy.AddChild("Actions");
-        actions.Transform.LocalPosition = Vector3.UnitY * ChestHeight;
-        enemy.Add(
-            new EnemyActionController { characterActionsParent = actions.Transform, multiAttack = design.MultiAttack }
-        );
-
-        enemy.Add<EnemyStatesController>();
-        design.Moves.AddStates(enemy, core, agent);
-        enemy.Add<EnemyDeathState>();
-
+        // Before the actions, so that an attack's end has been heard by the time the blade is put away.
         var bones = body.LooseBones is { } pieces ? enemy.AddChild(pieces).Get<SkeletonDropBones>() : null;
         bones?.characterBaseScript = core;
         enemy.Add(
@@ -79,6 +63,23 @@ static class EnemyFrame
                 faceAnimator = body.Face,
             }
         );
+        enemy.Add(
+            new EnemyWeaponEquipHandler
+            {
+                weaponParentTransform = body.ShotPoint,
+                avalibleWeapons = [.. design.Weapons],
+            }
+        );
+        var actions = enemy.AddChild("Actions");
+        actions.Transform.LocalPosition = Vector3.UnitY * ChestHeight;
+        enemy.Add(
+            new EnemyActionController { characterActionsParent = actions.Transform, multiAttack = design.MultiAttack }
+        );
+
+        enemy.Add<EnemyStatesController>();
+        design.Moves.AddStates(enemy, core, agent);
+        enemy.Add<EnemyDeathState>();
+
         var feedback = enemy.Add(
             new EnemyVisualFeedBackController
             {

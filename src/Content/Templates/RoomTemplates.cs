@@ -7,6 +7,14 @@ static class RoomTemplates
 
     public static IEnumerable<Template> All => [Dune];
 
+    /// <summary>The first fight: a swordsman in the middle, an archer and a mage on the far corners.</summary>
+    static (int Point, Template Enemy)[] DuneFight =>
+        [
+            (4, EnemyTemplates.SkeletonSwordBlue),
+            (0, EnemyTemplates.SkeletonArcherRed),
+            (2, EnemyTemplates.SkeletonMageRed),
+        ];
+
     static SceneObject BuildDune()
     {
         var room = DuneRoom.Build();
@@ -23,8 +31,13 @@ static class RoomTemplates
             }
         );
         essentials.parentOfPoints = Child(room, "Spawn points").Transform;
-        foreach (var point in essentials.parentOfPoints.Owner.Children)
+        var points = essentials.parentOfPoints.Owner.Children;
+        foreach (var point in points)
             essentials.allSpawningPoints.Add(point.Transform);
+        foreach (var (point, enemy) in DuneFight)
+            essentials.spawnPoints.Add(
+                points[point].Add(new RoomEnemySpawnPoint { enemyID = enemy.As<EnemyCoreBase>() })
+            );
         return room;
     }
 

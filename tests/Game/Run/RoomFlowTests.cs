@@ -29,7 +29,7 @@ public sealed class RoomFlowTests
             {
                 Library = Games.Bare with
                 {
-                    Templates = [TestRoom],
+                    Templates = [.. Games.Bare.Templates, TestRoom],
                     ReadData = path =>
                         path switch
                         {
@@ -60,6 +60,8 @@ public sealed class RoomFlowTests
         Stage.Spawn(TransitionScreen.Build());
         var run = Games.Spawn("Run");
         var enemies = run.Add<EnemiesHandler>();
+        // An empty pool, so that the room waits for the test to declare it filled.
+        enemies.enemiesSettings = null;
         var rooms = run.Add<RoomsManager>();
         run.Add(new ChapterManager { dataSO = Assets.Load<ChapterDataSO>("Chapter") });
         game.StepSeconds(0.5f);
