@@ -25,5 +25,13 @@ static class EnemyLooks
         new("SkeletonMageRed", SkeletonMageRedModel.Build, SkeletonMageRedClips.Clips, SkeletonMageRedClips.WindUp),
         new("DabbYellow", DabbYellowModel.Build, DabbYellowClips.Clips, DabbYellowClips.WindUp),
         new("DabbGreen", DabbGreenModel.Build, DabbGreenClips.Clips, DabbGreenClips.WindUp),
+        new("GhoulRed", GhoulRedModel.Build, GhoulRedClips.Clips, GhoulRedClips.WindUp),
+        new(
+            "GiantRedSkeletonArcherBoos",
+            GiantRedSkeletonArcherBoosModel.Build,
+            GiantRedSkeletonArcherBoosClips.Clips,
+            GiantRedSkeletonArcherBoosClips.WindUp
+        ),
+        new("GaintGhoulBoss", GaintGhoulBossModel.Build, GaintGhoulBossClips.Clips, GaintGhoulBossClips.WindUp),
     ];
 }

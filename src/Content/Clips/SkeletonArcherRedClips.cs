@@ -9,7 +9,7 @@ static class SkeletonArcherRedClips
     const float Size = SkeletonFrame.OrdinarySize;
 
     /// <summary>The bow upright before it; the arrow it draws is hidden until then.</summary>
-    static readonly Pose Stance = Pose
+    public static readonly Pose Stance = Pose
         .Rest.Turn("ArmL", -14, 0, -12)
         .Turn("ForearmL", -78)
         .Turn("ArmR", 4, 0, 10)
@@ -31,7 +31,9 @@ static class SkeletonArcherRedClips
     /// <summary>States and transitions for the archer's animator, steered by its animation driver.</summary>
     public static AnimatorGraph Graph() => Clips().Graph();
 
-    static Clip Shot()
+    /// <summary>Raises the bow, draws to the cheek, holds, and looses.</summary>
+    /// <param name="pace">How much longer each part takes than an ordinary archer's.</param>
+    public static Clip Shot(float size = Size, float pace = 1)
     {
         var raised = Pose
             .Rest.Turn("Hips", 0, 30, 0)
@@ -56,7 +58,7 @@ static class SkeletonArcherRedClips
             .Turn("ArmR", -86, -60, 0)
             .Turn("ForearmR", -150)
             .Turn("Arrow", 236)
-            .Move("Hips", 0, 0, -0.03f * Size)
+            .Move("Hips", 0, 0, -0.03f * size)
             .Turn("LegL", -16)
             .Turn("LegR", 14);
         var loosed = Pose
@@ -72,13 +74,13 @@ static class SkeletonArcherRedClips
             .Turn("LegR", 14);
         return new Clip(Stance)
             .Call<Relay>(relay => relay.OnAttackStarted())
-            .To(0.28f, raised)
-            .To(0.6f, drawn, Ease.OutQuad)
-            .To(0.74f, drawn.Turn("ArmR", -2).Turn("Spine", -2))
-            .To(WindUp, loosed, Ease.OutCubic)
+            .To(0.28f * pace, raised)
+            .To(0.6f * pace, drawn, Ease.OutQuad)
+            .To(0.74f * pace, drawn.Turn("ArmR", -2).Turn("Spine", -2))
+            .To(WindUp * pace, loosed, Ease.OutCubic)
             .Call<Relay>(relay => relay.OnAttack())
-            .To(0.95f, loosed.Turn("ArmR", 6).Turn("HandL", 10), Ease.OutQuad)
-            .To(1.3f, Stance)
+            .To(0.95f * pace, loosed.Turn("ArmR", 6).Turn("HandL", 10), Ease.OutQuad)
+            .To(1.3f * pace, Stance)
             .Call<Relay>(relay => relay.OnAttackFinished());
     }
 }

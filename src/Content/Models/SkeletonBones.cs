@@ -26,11 +26,17 @@ static class SkeletonBones
     /// Builds the bones of a skeleton of a size. <paramref name="dress"/> draws whatever else a piece carries, such
     /// as a helmet on the skull or a blade in a hand, in that bone's space at size 1.
     /// </summary>
-    public static SceneObject Build(string name, Color eyes, float size, Action<string, MeshBuilder>? dress = null)
+    public static SceneObject Build(
+        string name,
+        Color eyes,
+        float size,
+        Action<string, MeshBuilder>? dress = null,
+        Color? colour = null
+    )
     {
         var root = new SceneObject($"{name} bones");
         var mesh = new MeshBuilder();
-        var look = new SkeletonFrame.Look(SkeletonFrame.Bone, eyes);
+        var look = new SkeletonFrame.Look(colour ?? SkeletonFrame.Bone, eyes);
         var pieces = new List<Transform>();
         var middle = SkeletonFrame.RestInModel("Spine") * size;
         foreach (var (bone, _, _) in SkeletonFrame.Bones)

@@ -20,6 +20,8 @@ sealed class EnemyExhibits : IExhibitList
         ["SkeletonMageRed"] = (5.2f, 0.95f),
         ["DabbYellow"] = (3.6f, 0.35f),
         ["DabbGreen"] = (3.6f, 0.4f),
+        ["GiantRedSkeletonArcherBoos"] = (9.5f, 1.8f),
+        ["GaintGhoulBoss"] = (9, 1.4f),
     };
 
     public IEnumerable<Exhibit> Exhibits =>

@@ -1,0 +1,59 @@
+using Kelvaroshin.Content.Models;
+using Relay = Kelvaroshin.Game.Characters.ActionAnimationKeyFrameHandler;
+
+namespace Kelvaroshin.Content.Clips;
+
+/// <summary>
+/// The giant archer's moves: an archer's, slower and heavier, with a rising, roaring entrance and a long, trembling
+/// draw before each volley.
+/// </summary>
+static class GiantRedSkeletonArcherBoosClips
+{
+    const float Size = GiantRedSkeletonArcherBoosModel.Size;
+    const float Pace = 1.2f;
+
+    /// <summary>From the first lift of the bow to the first volley.</summary>
+    public const float WindUp = SkeletonArcherRedClips.WindUp * Pace;
+
+    static readonly Pose Stance = SkeletonArcherRedClips
+        .Stance.Turn("Spine", 6)
+        .Turn("Head", -6)
+        .TurnBoth("Leg", 0, 0, 4);
+
+    public static EnemyClips Clips() =>
+        new(
+            Rise(),
+            SkeletonMoves.Idle(Stance, Size, seconds: 2.2f),
+            SkeletonMoves.Run(Stance, Size, seconds: 0.9f, armSwing: 16, lean: 8),
+            [SkeletonArcherRedClips.Shot(Size, Pace)],
+            SkeletonMoves.Hit(Size)
+        );
+
+    /// <summary>States and transitions for the giant archer's animator, steered by its animation driver.</summary>
+    public static AnimatorGraph Graph() => Clips().Graph();
+
+    /// <summary>Climbs out of the ground, then throws its arms wide and roars.</summary>
+    static Clip Rise()
+    {
+        var roar = Stance
+            .TurnBoth("Arm", -40, 0, 60)
+            .TurnBoth("Forearm", -30)
+            .Turn("Spine", -14)
+            .Turn("Head", -24)
+            .Turn("Jaw", 40);
+        return new Clip(
+            Stance.Move("Hips", 0, -1.15f * Size, 0.1f * Size).TurnBoth("Arm", -150, 0, 14).Turn("Spine", 25)
+        )
+            .To(
+                0.5f,
+                Stance.Move("Hips", 0, -0.45f * Size, 0.05f * Size).TurnBoth("Arm", -150, 0, 14).Turn("Spine", 20),
+                Ease.OutQuad
+            )
+            .To(0.85f, Stance.Move("Hips", 0, 0.05f * Size, 0), Ease.OutQuad)
+            .To(1.0f, Stance.Move("Hips", 0, -0.04f * Size, 0).TurnBoth("Leg", -14).TurnBoth("Shin", 25))
+            .To(1.3f, roar, Ease.OutBack)
+            .To(1.6f, roar.Turn("Jaw", -10).Turn("Head", 4))
+            .To(1.9f, Stance)
+            .Call<Relay>(relay => relay.OnSpawnFinished());
+    }
+}
