@@ -70,7 +70,7 @@ static class BowModel
             .At(new(0, 0, 0.072f))
             .Extrude([new(0, 0.05f), new(0.03f, 0), new(0, -0.05f), new(-0.03f, 0)], 0.02f, gem);
         foreach (var end in (float[])[1, -1])
-            mesh.At(new(0, 0.57f * end, -0.165f), scale: new(0.03f)).Ball(6, gem);
+            mesh.At(new(0, 0.57f * end, -0.165f), scale: new(0.03f)).Bead(5, gem);
         return mesh.Build();
     }
 }

@@ -105,22 +105,20 @@ static class HeroModel
         head.At(new(0, 0.02f, 0)).Lathe(6, Skin, (0.07f, 0), (0.075f, 0.08f), (0, 0.08f));
         head.At(new(0, 0.28f, 0), scale: new(0.36f, 0.33f, 0.34f)).Ball(10, Skin);
         // Ears, then the face: big eyes with a glint, rosy cheeks and a small smile.
-        head.Mirrored(ear => ear.At(new(0.34f, 0.27f, -0.02f), scale: new(0.05f, 0.08f, 0.06f)).Ball(6, Skin));
+        head.Mirrored(ear => ear.At(new(0.34f, 0.27f, -0.02f), scale: new(0.05f, 0.08f, 0.06f)).Bead(5, Skin));
         // The eyes ride on a bone of their own at their middle, so that a clip can blink or wince them shut.
         rig.On("Face")
             .Mirrored(eye =>
-                eye.At(new(0.125f, 0, -0.005f), yaw: 20, scale: new(0.055f, 0.085f, 0.03f))
-                    .Ball(8, Ink)
-                    .At(new(0.142f, 0.03f, 0.025f), yaw: 20, scale: new(0.02f, 0.022f, 0.01f))
+                eye.At(new(0.125f, 0, 0.008f), yaw: 20)
+                    .Oval(new(0.055f, 0.085f), 0.03f, 10, Ink)
+                    .At(new(0.14f, 0.028f, 0.026f), yaw: 20)
                     .Glowing(1)
-                    .Ball(5, Color.White)
+                    .Oval(new(0.018f, 0.02f), 0.01f, 5, Color.White)
                     .Glowing(0)
             );
         head = rig.On("Head");
-        head.Mirrored(cheek =>
-            cheek.At(new(0.2f, 0.17f, 0.26f), yaw: 36, scale: new(0.06f, 0.035f, 0.02f)).Ball(6, Blush)
-        );
-        head.At(new(0, 0.2f, 0.33f), scale: new(0.035f, 0.03f, 0.025f)).Ball(5, Skin.Shaded(0.96f));
+        head.Mirrored(cheek => cheek.At(new(0.2f, 0.17f, 0.272f), yaw: 36).Oval(new(0.06f, 0.033f), 0.02f, 7, Blush));
+        head.At(new(0, 0.2f, 0.33f), scale: new(0.035f, 0.03f, 0.025f)).Bead(5, Skin.Shaded(0.96f));
         // The smile has a bone too: turned upside down it winces.
         rig.On("Mouth")
             .At(Vector3.Zero, pitch: 8)
@@ -137,7 +135,7 @@ static class HeroModel
             side.At(new(0.33f, 0.36f, 0.06f), yaw: 90, roll: 8)
                 .Extrude([new(-0.08f, 0.06f), new(0.06f, 0.06f), new(0.0f, -0.12f)], 0.05f, Hair)
         );
-        head.At(new(0, 0.3f, -0.26f), scale: new(0.31f, 0.22f, 0.12f)).Ball(8, Hair);
+        head.At(new(0, 0.3f, -0.26f), scale: new(0.31f, 0.22f, 0.12f)).Bead(8, Hair);
     }
 
     static void CapAndTail(Rig rig)
@@ -162,16 +160,16 @@ static class HeroModel
             var (bone, next, radius) = links[i];
             var end = i + 1 < links.Length ? links[i + 1].Radius : 0.035f;
             var shade = Color.Lerp(Cap, CapShade, i / 4f);
-            // A ball at each joint keeps the cloth whole however the links bend.
+            // A bead at each joint keeps the cloth whole however the links bend.
             rig.On(bone)
-                .Tube([Vector3.Zero, next], 9, (radius, end), shade, Color.Lerp(Cap, CapShade, (i + 1) / 4f))
+                .Tube([Vector3.Zero, next], 7, (radius, end), shade, Color.Lerp(Cap, CapShade, (i + 1) / 4f))
                 .At(Vector3.Zero, scale: new(radius * 0.98f))
-                .Ball(9, shade);
+                .Bead(7, shade);
         }
         // The root of the tail grows out of the crown.
-        rig.On("Head").At(new(0, 0.58f, -0.14f), pitch: -60, scale: new(0.22f, 0.14f, 0.2f)).Ball(9, Cap);
+        rig.On("Head").At(new(0, 0.58f, -0.14f), pitch: -60, scale: new(0.22f, 0.14f, 0.2f)).Bead(8, Cap);
         rig.On("CapTip")
-            .Jittered(0.012f, tip => tip.At(new(0, -0.02f, 0), scale: new(0.085f)).Ball(8, Pompom), seed: 5);
+            .Jittered(0.012f, tip => tip.At(new(0, -0.02f, 0), scale: new(0.085f)).Ball(6, Pompom), seed: 5);
     }
 
     static void Limbs(Rig rig)
@@ -180,33 +178,29 @@ static class HeroModel
             "Arm",
             arm =>
                 arm.At(new(0.01f, -0.02f, 0), scale: new(0.1f, 0.09f, 0.095f))
-                    .Ball(8, Shirt)
-                    .Tube([Vector3.Zero, new(0.03f, -0.16f, 0)], 7, (0.075f, 0.066f), Shirt)
+                    .Bead(7, Shirt)
+                    .Tube([Vector3.Zero, new(0.03f, -0.16f, 0)], 6, (0.075f, 0.066f), Shirt)
         );
         rig.OnBoth(
             "Forearm",
-            forearm =>
-                forearm
-                    .Tube([new(0, 0.01f, 0), new(0.01f, -0.12f, 0.015f)], 7, (0.066f, 0.06f), Shirt)
-                    .At(new(0.01f, -0.12f, 0.015f))
-                    .Lathe(7, Shirt.Shaded(0.93f), (0.062f, -0.025f), (0.074f, 0), (0.07f, 0.02f), (0.05f, 0.02f))
+            forearm => forearm.Tube([new(0, 0.01f, 0), new(0.01f, -0.12f, 0.015f)], 6, (0.066f, 0.06f), Shirt)
         );
         rig.OnBoth(
             "Hand",
             hand =>
                 hand.At(new(0, -0.03f, 0), scale: new(0.085f, 0.08f, 0.08f))
-                    .Ball(8, Hand)
-                    .At(new(-0.045f, -0.01f, 0.05f), yaw: -20, scale: new(0.035f, 0.03f, 0.045f))
                     .Ball(6, Hand)
+                    .At(new(-0.045f, -0.01f, 0.05f), yaw: -20, scale: new(0.035f, 0.03f, 0.045f))
+                    .Bead(5, Hand)
         );
-        rig.OnBoth("Leg", leg => leg.Tube([new(0, 0.03f, 0), new(0, -0.2f, 0.005f)], 7, (0.085f, 0.07f), Trousers));
+        rig.OnBoth("Leg", leg => leg.Tube([new(0, 0.03f, 0), new(0, -0.2f, 0.005f)], 6, (0.085f, 0.07f), Trousers));
         rig.OnBoth(
             "Foot",
             foot =>
                 foot.At(new(0, -0.17f, 0.04f))
                     .BevelledBox(new(0.14f, 0.08f, 0.22f), 0.035f, Leather.Shaded(1.1f))
                     .At(new(0, -0.11f, 0.0f))
-                    .Lathe(7, Shirt.Shaded(0.9f), (0.072f, 0), (0.074f, 0.06f), (0.06f, 0.08f))
+                    .Lathe(6, Shirt.Shaded(0.9f), (0.072f, 0), (0.074f, 0.06f), (0.06f, 0.08f))
         );
     }
 
@@ -215,7 +209,7 @@ static class HeroModel
         // The tunic, with its sash, buckle, gold hem and scarf.
         rig.On("Chest")
             .At(new(0, -0.19f, 0), scale: new(1, 1, 0.86f))
-            .Lathe(9, Gold, (0.27f, 0), (0.28f, 0.035f), (0.262f, 0.05f))
+            .Lathe(8, Gold, (0.27f, 0), (0.28f, 0.035f), (0.262f, 0.05f))
             .Lathe(
                 9,
                 Tunic,
@@ -228,12 +222,12 @@ static class HeroModel
                 (0.1f, 0.54f)
             )
             .At(new(0, -0.06f, 0), scale: new(1, 1, 0.87f))
-            .Lathe(9, Red, (0.242f, 0), (0.25f, 0.04f), (0.25f, 0.08f), (0.238f, 0.1f))
+            .Lathe(8, Red, (0.242f, 0), (0.25f, 0.04f), (0.25f, 0.08f), (0.238f, 0.1f))
             .At(new(0, -0.02f, 0.225f), pitch: 90, scale: new(1, 0.5f, 1))
             .Lathe(6, Pompom, (0.05f, -0.02f), (0.055f, 0.02f), (0.035f, 0.05f), (0, 0.05f));
         rig.On("Chest")
             .At(new(0, 0.32f, 0.01f), scale: new(1, 1, 0.9f))
-            .Lathe(9, Red, (0.13f, -0.02f), (0.185f, 0.01f), (0.175f, 0.06f), (0.1f, 0.07f))
+            .Lathe(8, Red, (0.13f, -0.02f), (0.185f, 0.01f), (0.175f, 0.06f), (0.1f, 0.07f))
             .At(new(0.07f, 0.33f, 0.17f), pitch: 14, roll: -12)
             .Extrude(
                 [new(-0.045f, 0), new(0.045f, 0), new(0.055f, -0.15f), new(0, -0.12f), new(-0.04f, -0.16f)],
@@ -269,9 +263,9 @@ static class HeroModel
             bracer =>
                 bracer
                     .At(new(0.006f, -0.12f, 0.012f))
-                    .Lathe(7, Leather, (0.072f, 0), (0.08f, 0.02f), (0.075f, 0.1f), (0.07f, 0.11f))
-                    .Lathe(7, Gold, (0.078f, 0.02f), (0.083f, 0.035f), (0.08f, 0.045f))
-                    .Lathe(7, Gold, (0.078f, 0.08f), (0.083f, 0.092f), (0.076f, 0.1f))
+                    .Lathe(6, Leather, (0.072f, 0), (0.08f, 0.02f), (0.075f, 0.1f), (0.07f, 0.11f))
+                    .Lathe(6, Gold, (0.078f, 0.02f), (0.083f, 0.035f), (0.08f, 0.045f))
+                    .Lathe(6, Gold, (0.078f, 0.08f), (0.083f, 0.092f), (0.076f, 0.1f))
         );
         rig.OnBoth(
             "Boot",
@@ -279,8 +273,8 @@ static class HeroModel
                 boot.At(new(0, -0.175f, 0.045f))
                     .BevelledBox(new(0.16f, 0.1f, 0.25f), 0.045f, Leather)
                     .At(new(0, -0.13f, -0.005f))
-                    .Lathe(7, Leather, (0.085f, 0), (0.09f, 0.1f), (0.084f, 0.12f))
-                    .Lathe(7, DarkLeather, (0.1f, 0.11f), (0.105f, 0.15f), (0.08f, 0.16f))
+                    .Lathe(6, Leather, (0.085f, 0), (0.09f, 0.1f), (0.084f, 0.12f))
+                    .Lathe(6, DarkLeather, (0.1f, 0.11f), (0.105f, 0.15f), (0.08f, 0.16f))
         );
     }
 
@@ -289,9 +283,9 @@ static class HeroModel
         var quiver = rig.On("Quiver");
         quiver
             .At(Vector3.Zero, roll: -28, pitch: -8)
-            .Lathe(8, Leather, (0.075f, -0.2f), (0.085f, -0.16f), (0.09f, 0.16f), (0.1f, 0.2f))
-            .Lathe(8, Gold, (0.1f, 0.2f), (0.105f, 0.23f), (0.085f, 0.24f), (0.07f, 0.22f))
-            .Lathe(8, Gold, (0.087f, -0.12f), (0.092f, -0.1f), (0.09f, -0.08f));
+            .Lathe(6, Leather, (0.075f, -0.2f), (0.085f, -0.16f), (0.09f, 0.16f), (0.1f, 0.2f))
+            .Lathe(6, Gold, (0.1f, 0.2f), (0.105f, 0.23f), (0.085f, 0.24f), (0.07f, 0.22f))
+            .Lathe(6, Gold, (0.087f, -0.12f), (0.092f, -0.1f), (0.09f, -0.08f));
         for (var i = 0; i < 3; i++)
         {
             var foot = new Vector3(0.02f * (i - 1), 0.2f, 0.03f * (i - 1));

@@ -50,6 +50,19 @@ sealed partial class MeshBuilder
             (0, 1)
         );
 
+    /// <summary>A coarser ball, for the small round things that a few faces fill: a hand, a knob, a bead.</summary>
+    public MeshBuilder Bead(int sides, Color color) =>
+        Lathe(sides, color, (0, -1), (0.72f, -0.7f), (1, 0), (0.72f, 0.7f), (0, 1));
+
+    /// <summary>A flat oval in the x-y plane, thick along z: an eye, a cheek, a badge.</summary>
+    public MeshBuilder Oval(Vector2 radii, float depth, int corners, Color color)
+    {
+        Span<Vector2> outline = stackalloc Vector2[corners];
+        for (var i = 0; i < corners; i++)
+            outline[i] = MathUtilities.GetPointOnCircle((i + 0.5f) / corners, 1) * radii;
+        return Extrude(outline, depth, color, color);
+    }
+
     /// <summary>
     /// A tube along a path that narrows from one radius to the other and shades from one colour to the other, closed
     /// at both ends: a limb, a horn, a tail, a root.
