@@ -22,20 +22,40 @@ static class ElementEffects
             {
                 Loops = true,
                 PlaysWhenEnabled = true,
-                Rate = 34,
+                Rate = 30,
                 Life = (0.35f, 0.55f),
-                Radius = 0.38f,
-                Shape = new(1, 0.6f, 1),
+                Radius = 0.6f,
+                Shape = new(1, 0.7f, 1),
                 Rise = (1.4f, 2.4f),
                 Follows = true,
-                Size = (0.3f, 0.5f),
+                Size = (0.35f, 0.6f),
                 Growth = 0.3f,
                 Aspect = 1.3f,
-                Color = new(1, 0.85f, 0.35f),
-                EndColor = new(1, 0.2f, 0.05f),
+                Color = new(1, 0.58f, 0.1f),
+                EndColor = new Color(0.9f, 0.12f, 0.04f).Faded(0.8f),
+            },
+            new(0, 0.45f, 0)
+        );
+        blaze.AddParticles(
+            "Hot tongues",
+            new("Effects/Flame")
+            {
+                Loops = true,
+                PlaysWhenEnabled = true,
+                Rate = 22,
+                Life = (0.25f, 0.4f),
+                Radius = 0.55f,
+                Shape = new(1, 0.7f, 1),
+                Rise = (1.6f, 2.6f),
+                Follows = true,
+                Size = (0.22f, 0.36f),
+                Growth = 0.3f,
+                Aspect = 1.4f,
+                Color = new(1, 0.9f, 0.5f),
+                EndColor = BlazeOrange,
                 Glows = true,
             },
-            new(0, 0.3f, 0)
+            new(0, 0.5f, 0)
         );
         blaze.AddParticles(
             "Embers",
@@ -68,9 +88,9 @@ static class ElementEffects
                 Size = (0.35f, 0.5f),
                 Growth = 2,
                 Spin = 40,
-                Color = new Color(0.25f, 0.15f, 0.15f).Faded(0.45f),
+                Color = new Color(0.4f, 0.3f, 0.28f).Faded(0.35f),
             },
-            new(0, 1.2f, 0)
+            new(0, 1.4f, 0)
         );
         return blaze;
     }
@@ -87,7 +107,7 @@ static class ElementEffects
                 PlaysWhenEnabled = true,
                 Rate = 10,
                 Life = (0.8f, 1.2f),
-                Radius = 0.5f,
+                Radius = 0.6f,
                 Shape = new(1, 0.5f, 1),
                 Speed = (0.05f, 0.2f),
                 Rise = (0.2f, 0.5f),
@@ -95,8 +115,8 @@ static class ElementEffects
                 Size = (0.5f, 0.8f),
                 Growth = 1.6f,
                 Spin = 30,
-                Color = new Color(0.4f, 0.8f, 0.15f).Faded(0.5f),
-                EndColor = new Color(0.35f, 0.55f, 0.1f).Faded(0.3f),
+                Color = new Color(0.45f, 0.92f, 0.12f).Faded(0.55f),
+                EndColor = new Color(0.3f, 0.7f, 0.1f).Faded(0.3f),
             },
             new(0, 0.5f, 0)
         );
@@ -106,14 +126,14 @@ static class ElementEffects
             {
                 Loops = true,
                 PlaysWhenEnabled = true,
-                Rate = 9,
+                Rate = 10,
                 Life = (0.5f, 0.8f),
-                Radius = 0.45f,
+                Radius = 0.6f,
+                Shape = new(1, 0.8f, 1),
                 Rise = (0.6f, 1.1f),
-                Size = (0.14f, 0.26f),
+                Size = (0.18f, 0.3f),
                 Growth = 1.3f,
-                Color = new(0.7f, 1, 0.35f),
-                Glows = true,
+                Color = new(0.4f, 0.85f, 0.1f),
             },
             new(0, 0.5f, 0)
         );
@@ -137,8 +157,8 @@ static class ElementEffects
     }
 
     /// <summary>
-    /// A crackling arc: a wide blue line with a white core through the same points, which the rules fill in world
-    /// space.
+    /// A crackling arc: a deep blue line with a glowing white core through the same points, which the rules fill in
+    /// world space.
     /// </summary>
     public static SceneObject BoltArc()
     {
@@ -149,9 +169,8 @@ static class ElementEffects
             {
                 Points = points,
                 IsInWorld = true,
-                Width = 0.45f,
-                Color = BoltBlue,
-                Glows = true,
+                Width = 0.3f,
+                Color = new Color(0.3f, 0.55f, 1).Faded(0.9f),
             }
         );
         arc.AddChild("Core")
@@ -183,10 +202,9 @@ static class ElementEffects
                 Speed = (0.05f, 0.2f),
                 Rise = (-0.3f, 0.2f),
                 Follows = true,
-                Size = (0.16f, 0.28f),
+                Size = (0.18f, 0.3f),
                 Spin = 90,
-                Color = new(0.85f, 1, 1),
-                Glows = true,
+                Color = new(0.45f, 0.8f, 1),
             }
         );
         freeze.Transform.LocalPosition = new(0, 0.7f, 0);
@@ -221,9 +239,24 @@ static class ElementEffects
                 Size = (0.6f, 0.9f),
                 Growth = 1.4f,
                 Spin = 20,
-                Color = new Color(0.75f, 0.95f, 1).Faded(0.4f),
+                Color = new Color(0.6f, 0.88f, 1).Faded(0.45f),
             },
-            new(0, -0.5f, 0)
+            new(0, -0.1f, 0)
+        );
+        freeze.AddParticles(
+            "Frost",
+            new("Effects/Ring")
+            {
+                Loops = true,
+                Rate = 2.5f,
+                Life = 0.8f,
+                Facing = ParticleFacing.Ground,
+                Follows = true,
+                Size = 1.1f,
+                Growth = 1.5f,
+                Color = new Color(0.35f, 0.75f, 1).Faded(0.8f),
+            },
+            new(0, -0.65f, 0)
         );
         return freeze;
     }
