@@ -79,7 +79,7 @@ static class DabbFrame
                     look.Skin,
                     Color.Lerp(look.Skin, look.Marks, 0.25f)
                 );
-        rig.On("TailTip").At(new(0, -0.005f, -0.03f), scale: new(0.035f, 0.03f, 0.06f)).Ball(6, look.Marks);
+        rig.On("TailTip").At(new(0, -0.005f, -0.03f), scale: new(0.035f, 0.03f, 0.06f)).Bead(5, look.Marks);
 
         rig.OnBoth("ForeLeg", leg => Leg(leg, look, 1));
         rig.OnBoth("HindLeg", leg => Leg(leg, look, -1));
@@ -94,20 +94,20 @@ static class DabbFrame
             .Ball(9, look.Skin);
         head.Mirrored(side =>
         {
-            side.At(new(0.125f, 0.13f, 0.13f), scale: new(0.08f)).Ball(9, EyeWhite);
-            side.At(new(0.15f, 0.14f, 0.18f), scale: new(0.042f, 0.05f, 0.04f)).Ball(7, Pupil);
-            side.Glowing(1).At(new(0.165f, 0.165f, 0.2f), scale: new(0.014f)).Ball(5, EyeWhite).Glowing(0);
+            side.At(new(0.125f, 0.13f, 0.13f), scale: new(0.08f)).Bead(8, EyeWhite);
+            side.At(new(0.15f, 0.14f, 0.18f), scale: new(0.042f, 0.05f, 0.04f)).Bead(6, Pupil);
+            side.Glowing(1).At(new(0.165f, 0.165f, 0.2f), scale: new(0.014f)).Bead(4, EyeWhite).Glowing(0);
             // A heavy lid over each eye gives it its scowl.
             side.At(new(0.12f, 0.195f, 0.12f), roll: -14, pitch: -12, scale: new(0.09f, 0.035f, 0.08f))
-                .Ball(7, look.Marks);
-            side.At(new(0.045f, 0.06f, 0.32f), scale: new(0.012f)).Ball(4, Pupil);
+                .Bead(6, look.Marks);
+            side.At(new(0.045f, 0.06f, 0.32f), scale: new(0.012f)).Bead(4, Pupil);
         });
     }
 
     static void Leg(MeshBuilder leg, Look look, int forward)
     {
         leg.At(new(0.02f, -0.01f, 0), scale: new(0.075f, 0.07f, 0.075f))
-            .Ball(7, look.Skin)
+            .Bead(6, look.Skin)
             .At(Vector3.Zero)
             .Tube([new(0.03f, -0.01f, 0), new(0.09f, -0.07f, 0.01f * forward)], 7, (0.062f, 0.055f), look.Skin)
             .Tube(
@@ -117,7 +117,7 @@ static class DabbFrame
                 look.Skin
             )
             .At(new(0.13f, -0.225f, 0.04f * forward), scale: new(0.075f, 0.032f, 0.08f))
-            .Ball(7, look.Belly);
+            .Bead(6, look.Belly);
         for (var toe = -1; toe <= 1; toe++)
             leg.At(new(0.13f + 0.04f * toe, -0.235f, 0.04f * forward + 0.06f), yaw: 25 * toe, pitch: 90)
                 .Lathe(4, Claw, (0.018f, 0), (0, 0.05f));

@@ -27,13 +27,12 @@ static class DabbGreenModel
         body.Mirrored(side =>
         {
             foreach (var spot in spots)
-                side.At(spot, roll: -40, scale: new(0.06f, 0.025f, 0.07f)).Ball(7, Look.Marks);
+                side.At(spot, roll: -40, scale: new(0.06f, 0.025f, 0.07f)).Bead(6, Look.Marks);
         });
         FrillFan(rig.On("Frill"));
         rig.On("Throat").Glowing(0.5f).At(Vector3.Zero, scale: new(0.1f, 0.075f, 0.11f)).Ball(8, Acid).Glowing(0);
         var shot = rig.Point(EnemyModel.ShotPointName, "Head", new(0, 0.02f, 0.38f));
-        rig.Build();
-        rig.Resize(DabbFrame.Size);
+        rig.Finish(DabbFrame.Size);
         return new(
             rig,
             shot.Transform,

@@ -18,7 +18,7 @@ static class DabbYellowModel
             body.At(new(0, 0.16f - 0.012f * Math.Abs(i - 2), 0.2f - i * 0.1f), pitch: -20)
                 .Lathe(4, Look.Marks, (0.035f, -0.02f), (0.03f, 0.02f), (0, 0.09f - 0.01f * Math.Abs(i - 1)));
         foreach (var z in (float[])[0.12f, -0.04f, -0.2f])
-            body.At(new(0, 0.06f, z), scale: new(0.24f, 0.11f, 0.045f)).Ball(8, Look.Marks);
+            body.At(new(0, 0.06f, z), scale: new(0.24f, 0.11f, 0.045f)).Bead(7, Look.Marks);
         for (var link = 0; link < 4; link++)
         {
             var tail = rig.On(DabbFrame.Tail[link]);
@@ -40,8 +40,7 @@ static class DabbYellowModel
         );
         rig.On("Jaw").Mirrored(side => side.At(new(0.11f, 0.0f, 0.2f)).Lathe(4, Fang, (0.018f, 0), (0, 0.045f)));
         var shot = rig.Point(EnemyModel.ShotPointName, "Head", new(0, 0.02f, 0.42f));
-        rig.Build();
-        rig.Resize(DabbFrame.Size);
+        rig.Finish(DabbFrame.Size);
         return new(
             rig,
             shot.Transform,

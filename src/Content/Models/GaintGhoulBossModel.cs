@@ -35,7 +35,7 @@ static class GaintGhoulBossModel
                 rock => rock.At(new(0.22f, 0.32f, -0.06f), scale: new(0.15f, 0.12f, 0.15f)).Ball(7, Basalt),
                 seed: 2
             );
-            side.Glowing(1).At(new(0.2f, 0.3f, 0.0f), scale: new(0.1f, 0.05f, 0.1f)).Ball(6, Fire).Glowing(0);
+            side.Glowing(1).At(new(0.2f, 0.3f, 0.0f), scale: new(0.1f, 0.05f, 0.1f)).Bead(5, Fire).Glowing(0);
         });
         for (var i = 0; i < 5; i++)
         {
@@ -46,7 +46,7 @@ static class GaintGhoulBossModel
             spine
                 .Glowing(1)
                 .At(new(x, y - 0.02f, z + 0.03f), scale: new(0.05f, 0.025f, 0.05f))
-                .Ball(5, Fire)
+                .Bead(4, Fire)
                 .Glowing(0);
         }
         spine
@@ -99,8 +99,7 @@ static class GaintGhoulBossModel
                 Basalt
             );
         var shot = rig.Point(EnemyModel.ShotPointName, "Core", new(0, 0, 0.06f));
-        rig.Build();
-        rig.Resize(Size);
+        rig.Finish(Size);
         return new(rig, shot.Transform);
     }
 }

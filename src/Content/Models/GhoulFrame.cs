@@ -83,7 +83,7 @@ static class GhoulFrame
         {
             side.Glowing(1)
                 .At(new(0.075f, 0.08f, 0.16f), roll: -18, scale: new(0.05f, 0.03f, 0.025f))
-                .Ball(6, look.Eyes)
+                .Bead(5, look.Eyes)
                 .Glowing(0);
             side.At(new(0.1f, 0.13f, 0.0f))
                 .Tube(
@@ -110,7 +110,7 @@ static class GhoulFrame
 
     static void Hand(MeshBuilder hand, Look look)
     {
-        hand.At(new(0, -0.08f, 0.02f), scale: new(0.1f, 0.095f, 0.105f)).Ball(8, look.Skin);
+        hand.At(new(0, -0.08f, 0.02f), scale: new(0.1f, 0.095f, 0.105f)).Bead(7, look.Skin);
         for (var finger = -1; finger <= 1; finger++)
             hand.At(new(finger * 0.05f, -0.14f, 0.08f), yaw: finger * 12, pitch: 150)
                 .Lathe(4, Claw, (0.025f, 0), (0, 0.1f));
@@ -119,7 +119,7 @@ static class GhoulFrame
 
     static void Foot(MeshBuilder foot, Look look)
     {
-        foot.At(new(0, -0.05f, 0.05f), scale: new(0.08f, 0.05f, 0.12f)).Ball(7, look.Back);
+        foot.At(new(0, -0.05f, 0.05f), scale: new(0.08f, 0.05f, 0.12f)).Bead(6, look.Back);
         for (var toe = -1; toe <= 1; toe++)
             foot.At(new(toe * 0.04f, -0.08f, 0.15f), yaw: toe * 15, pitch: 90).Lathe(4, Claw, (0.02f, 0), (0, 0.06f));
     }

@@ -30,7 +30,7 @@ static class GhoulRedModel
             arm => arm.At(new(0, -0.17f, 0)).Lathe(8, Palette.Brass, (0.08f, -0.04f), (0.085f, 0), (0.08f, 0.04f))
         );
         var shot = rig.Point(EnemyModel.ShotPointName, "HandR", new(0, -0.1f, 0.05f));
-        rig.Build();
+        rig.Finish();
         return new(rig, shot.Transform);
     }
 }

@@ -36,8 +36,7 @@ static class GiantRedSkeletonArcherBoosModel
             .Lathe(5, Ruby, (0, 0), (0.045f, 0), (0, 0.11f))
             .Glowing(0);
         var shot = rig.Point(EnemyModel.ShotPointName, "HandL", new(0, -0.13f, 0.03f));
-        rig.Build();
-        rig.Resize(Size);
+        rig.Finish(Size);
         var bones = SkeletonBones.Build(rig.Root.Name, Eyes, Size, Dress, OldBone);
         return new(rig, shot.Transform, Tail: rig.Swing("CapeA", "CapeB", "CapeC", "CapeTip"), Bones: bones);
     }
@@ -52,9 +51,9 @@ static class GiantRedSkeletonArcherBoosModel
             case "Spine":
                 Quiver(mesh);
                 mesh.At(new(0, 0.2f, 0.02f), scale: new(1, 1, 0.8f))
-                    .Lathe(10, Gold, (0.17f, 0), (0.19f, 0.03f), (0.18f, 0.05f))
+                    .Lathe(9, Gold, (0.17f, 0), (0.19f, 0.03f), (0.18f, 0.05f))
                     .At(new(0, 0.24f, 0))
-                    .Lathe(10, Wine, (0.15f, 0.02f), (0.24f, 0.04f), (0.2f, 0.1f), (0.1f, 0.12f))
+                    .Lathe(9, Wine, (0.15f, 0.02f), (0.24f, 0.04f), (0.2f, 0.1f), (0.1f, 0.12f))
                     .At(new(0, 0.2f, 0.16f), scale: new(0.05f, 0.06f, 0.03f))
                     .Glowing(0.6f)
                     .Ball(6, Ruby)
@@ -62,9 +61,9 @@ static class GiantRedSkeletonArcherBoosModel
                 break;
             case "Hips":
                 mesh.At(new(0, -0.03f, 0), scale: new(1, 1, 0.82f))
-                    .Lathe(10, Gold, (0.155f, 0), (0.165f, 0.05f), (0.155f, 0.07f))
-                    .Lathe(10, Crimson, (0.19f, -0.22f), (0.17f, -0.08f), (0.155f, 0))
-                    .Lathe(10, Gold, (0.2f, -0.25f), (0.2f, -0.21f), (0.19f, -0.22f));
+                    .Lathe(9, Gold, (0.155f, 0), (0.165f, 0.05f), (0.155f, 0.07f))
+                    .Lathe(9, Crimson, (0.19f, -0.22f), (0.17f, -0.08f), (0.155f, 0))
+                    .Lathe(9, Gold, (0.2f, -0.25f), (0.2f, -0.21f), (0.19f, -0.22f));
                 break;
             case "ArmR" or "ArmL":
                 Pauldron(mesh, bone.EndsWith('R') ? 1 : -1);
@@ -80,7 +79,7 @@ static class GiantRedSkeletonArcherBoosModel
 
     static void Crown(MeshBuilder head)
     {
-        head.At(new(0, 0.37f, -0.01f)).Lathe(12, Gold, (0.25f, 0), (0.26f, 0.06f), (0.24f, 0.08f), (0.2f, 0.08f));
+        head.At(new(0, 0.37f, -0.01f)).Lathe(9, Gold, (0.25f, 0), (0.26f, 0.06f), (0.24f, 0.08f), (0.2f, 0.08f));
         for (var i = 0; i < 7; i++)
         {
             var angle = float.DegreesToRadians(90 + (i - 3) * 26);

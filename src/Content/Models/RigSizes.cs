@@ -1,24 +1,52 @@
 namespace Kelvaroshin.Content.Models;
 
-/// <summary>Builds a model at the size that its drawing was made for, and then resizes it.</summary>
+/// <summary>Finishes a model at the size that suits it, drawing and shading its mesh only once for every copy.</summary>
 static class RigSizes
 {
+    // Shared by every game in the process, and so by tests that run side by side.
+    static readonly Dictionary<string, Mesh> built = [];
+
     extension(Rig rig)
     {
         /// <summary>
-        /// Scales a built model's mesh, bones and points about its origin, leaving every transform's scale at 1 for
-        /// the animator and the game. Resize before the animator records the bones' rest.
+        /// Builds the model and scales its mesh, bones and points about its origin, leaving every transform's scale at
+        /// 1 for the animator and the game. The first model of a name keeps its mesh for the rest.
         /// </summary>
-        public void Resize(float size)
+        public void Finish(float size = 1)
         {
-            var visual = rig.Root.Get<MeshVisual>();
-            var vertices = visual.Mesh.Vertices.ToArray();
-            for (var i = 0; i < vertices.Length; i++)
-                vertices[i] = vertices[i] with { Position = vertices[i].Position * size };
-            visual.Mesh = new Mesh(vertices);
+            Mesh? kept;
+            lock (built)
+                kept = built.GetValueOrDefault(rig.Root.Name);
+            rig.Build(kept);
+            if (kept is null)
+            {
+                var visual = rig.Root.Get<MeshVisual>();
+                visual.Mesh = Scaled(visual.Mesh, size);
+                lock (built)
+                    built[rig.Root.Name] = visual.Mesh;
+            }
             foreach (var child in rig.Root.Children)
                 Spread(child, size);
         }
+    }
+
+    /// <summary>A mesh of a name, drawn the first time it is asked for and kept.</summary>
+    public static Mesh Kept(string name, Func<Mesh> draw)
+    {
+        lock (built)
+            if (built.TryGetValue(name, out var mesh))
+                return mesh;
+        var drawn = draw();
+        lock (built)
+            return built.TryAdd(name, drawn) ? drawn : built[name];
+    }
+
+    public static Mesh Scaled(Mesh mesh, float size)
+    {
+        var vertices = mesh.Vertices.ToArray();
+        for (var i = 0; i < vertices.Length; i++)
+            vertices[i] = vertices[i] with { Position = vertices[i].Position * size };
+        return new Mesh(vertices);
     }
 
     static void Spread(SceneObject part, float size)

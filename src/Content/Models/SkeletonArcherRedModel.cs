@@ -27,8 +27,7 @@ static class SkeletonArcherRedModel
         Cape(rig);
         Arrow(rig.On("Arrow"));
         var shot = rig.Point(EnemyModel.ShotPointName, "HandL", new(0, -0.12f, 0.03f));
-        rig.Build();
-        rig.Resize(SkeletonFrame.OrdinarySize);
+        rig.Finish(SkeletonFrame.OrdinarySize);
         var bones = SkeletonBones.Build(rig.Root.Name, Eyes, SkeletonFrame.OrdinarySize, Dress);
         return new(rig, shot.Transform, Tail: rig.Swing("CapeA", "CapeB", "CapeTip"), Bones: bones);
     }
@@ -62,7 +61,7 @@ static class SkeletonArcherRedModel
     static void Cowl(MeshBuilder head)
     {
         head.At(new(0, 0.02f, -0.09f))
-            .Lathe(11, DeepCrimson, (0.25f, 0.02f), (0.29f, 0.07f))
+            .Lathe(9, DeepCrimson, (0.25f, 0.02f), (0.29f, 0.07f))
             .Lathe(
                 11,
                 Crimson,
@@ -131,7 +130,7 @@ static class SkeletonArcherRedModel
                     Wood.Shaded(1.15f)
                 )
                 .At(grip + new Vector3(0, 0.08f, 0.58f * end), scale: new(0.03f))
-                .Ball(6, Palette.Brass);
+                .Bead(5, Palette.Brass);
         }
         hand.At(grip).Tube([new(0, 0.07f, -0.6f), new(0, 0.1f, 0), new(0, 0.07f, 0.6f)], 4, (0.008f, 0.008f), String);
     }

@@ -68,10 +68,9 @@ static class SkeletonBones
             );
             piece.Add<DropBones>();
         }
-        var vertices = mesh.Build().Vertices.ToArray();
-        for (var i = 0; i < vertices.Length; i++)
-            vertices[i] = vertices[i] with { Position = vertices[i].Position * size };
-        root.Add(new MeshVisual(new Mesh(vertices)) { Bones = [.. pieces] });
+        root.Add(
+            new MeshVisual(RigSizes.Kept(root.Name, () => RigSizes.Scaled(mesh.Build(), size))) { Bones = [.. pieces] }
+        );
         root.Add<SkeletonDropBones>();
         root.SetActive(false);
         return root;

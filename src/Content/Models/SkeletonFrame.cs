@@ -122,7 +122,7 @@ static class SkeletonFrame
         mesh.Mirrored(half =>
         {
             half.At(Vector3.Zero, scale: Vector3.One);
-            Span<Vector3> hoop = stackalloc Vector3[6];
+            Span<Vector3> hoop = stackalloc Vector3[5];
             for (var i = 0; i < 3; i++)
             {
                 var (y, width) = (0.12f + i * 0.065f, 0.13f + (i == 1 ? 0.025f : i * 0.01f));
@@ -135,7 +135,7 @@ static class SkeletonFrame
                         0.02f + 0.09f * MathF.Sin(angle)
                     );
                 }
-                half.Tube(hoop, 5, (0.024f, 0.02f), look.Bone);
+                half.Tube(hoop, 3, (0.026f, 0.022f), look.Bone);
             }
             half.Tube(
                 [new(0.01f, 0.27f, 0.06f), new(0.12f, 0.27f, 0.03f), new(0.19f, 0.26f, 0)],
@@ -150,7 +150,7 @@ static class SkeletonFrame
     {
         mesh.At(new Vector3(0, 0.02f, -0.01f), scale: new Vector3(1, 1, 0.96f))
             .Lathe(
-                10,
+                9,
                 look.Bone,
                 (0.12f, 0),
                 (0.2f, 0.05f),
@@ -162,16 +162,14 @@ static class SkeletonFrame
             );
         // Cheekbones and the upper jaw, with a row of teeth.
         mesh.At(new Vector3(0, 0.03f, 0.11f)).BevelledBox(new Vector3(0.27f, 0.1f, 0.15f), 0.03f, look.Bone);
-        for (var i = -2; i <= 2; i++)
-            mesh.At(new Vector3(i * 0.042f, 0.005f, 0.175f))
-                .BevelledBox(new Vector3(0.034f, 0.05f, 0.03f), 0.008f, Teeth);
+        mesh.At(new(0, 0.055f, 0.18f)).Teeth(0.21f, 0.07f, 5, 0.03f, Teeth);
         mesh.Mirrored(face =>
         {
-            face.At(new Vector3(0.105f, 0.235f, 0.205f), scale: new Vector3(0.085f, 0.095f, 0.07f)).Ball(8, Socket);
-            face.At(new Vector3(0.1f, 0.31f, 0.2f), 0, -20, new Vector3(0.11f, 0.035f, 0.06f)).Ball(6, look.Bone);
+            face.At(new Vector3(0.105f, 0.235f, 0.205f), scale: new Vector3(0.085f, 0.095f, 0.07f)).Bead(6, Socket);
+            face.At(new Vector3(0.1f, 0.31f, 0.2f), 0, -20, new Vector3(0.11f, 0.035f, 0.06f)).Bead(5, look.Bone);
             face.Glowing(1)
                 .At(new Vector3(0.1f, 0.23f, 0.262f), scale: new Vector3(0.034f, 0.04f, 0.02f))
-                .Ball(6, look.Eyes);
+                .Bead(5, look.Eyes);
             face.Glowing(0);
         });
         mesh.At(new Vector3(0, 0.14f, 0.245f), scale: Vector3.One)
@@ -181,40 +179,38 @@ static class SkeletonFrame
     static void Jaw(MeshBuilder mesh, Look look)
     {
         mesh.At(new Vector3(0, -0.1f, 0.02f)).BevelledBox(new Vector3(0.24f, 0.07f, 0.18f), 0.03f, look.Bone);
-        for (var i = -2; i <= 2; i++)
-            mesh.At(new Vector3(i * 0.04f, -0.04f, 0.095f))
-                .BevelledBox(new Vector3(0.032f, 0.04f, 0.028f), 0.008f, Teeth);
+        mesh.At(new(0, -0.075f, 0.1f), roll: 180).Teeth(0.2f, 0.06f, 5, 0.028f, Teeth);
         mesh.Mirrored(hinge =>
-            hinge.At(new Vector3(0.115f, -0.07f, -0.03f), scale: new Vector3(0.035f, 0.06f, 0.04f)).Ball(6, look.Knob)
+            hinge.At(new Vector3(0.115f, -0.07f, -0.03f), scale: new Vector3(0.035f, 0.06f, 0.04f)).Bead(5, look.Knob)
         );
     }
 
     /// <summary>A long bone hanging from its joint, with a knob at the joint.</summary>
     static void Long(MeshBuilder mesh, Look look, float length, (float, float) radius, float knob)
     {
-        mesh.At(Vector3.Zero, scale: new(knob)).Ball(7, look.Knob);
+        mesh.At(Vector3.Zero, scale: new(knob)).Bead(6, look.Knob);
         mesh.At(Vector3.Zero, scale: Vector3.One)
             .Tube([Vector3.Zero, new(0, -length / 2, 0.005f), new(0, -length, 0)], 6, radius, look.Bone);
     }
 
     static void Hand(MeshBuilder mesh, Look look, int side)
     {
-        mesh.At(Vector3.Zero, scale: new(0.036f)).Ball(6, look.Knob);
-        mesh.At(new Vector3(0, -0.075f, 0.012f), scale: new Vector3(0.07f, 0.07f, 0.062f)).Ball(8, look.Bone);
+        mesh.At(Vector3.Zero, scale: new(0.036f)).Bead(5, look.Knob);
+        mesh.At(new Vector3(0, -0.075f, 0.012f), scale: new Vector3(0.07f, 0.07f, 0.062f)).Bead(7, look.Bone);
         mesh.At(Vector3.Zero, scale: Vector3.One);
         for (var i = 0; i < 3; i++)
         {
             var x = (i - 1) * 0.036f;
             mesh.Tube(
                 [new(x, -0.1f, 0.035f), new(x, -0.135f, 0.045f), new(x * 1.1f, -0.15f, 0.015f)],
-                5,
+                4,
                 (0.019f, 0.016f),
                 look.Bone
             );
         }
         mesh.Tube(
             [new(-side * 0.045f, -0.06f, 0.04f), new(-side * 0.06f, -0.1f, 0.07f)],
-            5,
+            4,
             (0.02f, 0.017f),
             look.Bone
         );
@@ -222,7 +218,7 @@ static class SkeletonFrame
 
     static void Foot(MeshBuilder mesh, Look look)
     {
-        mesh.At(new Vector3(0, -0.04f, 0.045f), scale: new Vector3(0.07f, 0.045f, 0.115f)).Ball(8, look.Bone);
-        mesh.At(new Vector3(0, -0.078f, 0.12f)).BevelledBox(new Vector3(0.11f, 0.04f, 0.07f), 0.015f, look.Knob);
+        mesh.At(new Vector3(0, -0.04f, 0.045f), scale: new Vector3(0.07f, 0.045f, 0.115f)).Bead(7, look.Bone);
+        mesh.At(new(0, -0.06f, 0.14f), scale: new(0.055f, 0.025f, 0.05f)).Bead(6, look.Knob);
     }
 }

@@ -28,8 +28,7 @@ static class SkeletonMageRedModel
         rig.On("HatTip").At(new(0, 0.01f, 0), scale: new(0.055f)).Ball(7, Palette.Brass);
         OrbAt(rig.On("Orb"), Vector3.Zero);
         var shot = rig.Point(EnemyModel.ShotPointName, "Orb", Vector3.Zero);
-        rig.Build();
-        rig.Resize(SkeletonFrame.OrdinarySize);
+        rig.Finish(SkeletonFrame.OrdinarySize);
         var bones = SkeletonBones.Build(rig.Root.Name, Eyes, SkeletonFrame.OrdinarySize, DressLoose);
         return new(rig, shot.Transform, Face: rig.Swing("HatA", "HatB", "HatTip"), Bones: bones);
     }
@@ -45,16 +44,16 @@ static class SkeletonMageRedModel
                 break;
             case "Spine":
                 mesh.At(new(0, 0.02f, 0.01f), scale: new(1, 1, 0.85f))
-                    .Lathe(10, Robe, (0.16f, 0), (0.2f, 0.12f), (0.2f, 0.24f), (0.15f, 0.32f), (0.1f, 0.35f))
-                    .Lathe(10, Palette.Brass, (0.1f, 0.35f), (0.12f, 0.33f), (0.07f, 0.37f))
+                    .Lathe(9, Robe, (0.16f, 0), (0.2f, 0.12f), (0.2f, 0.24f), (0.15f, 0.32f), (0.1f, 0.35f))
+                    .Lathe(9, Palette.Brass, (0.1f, 0.35f), (0.12f, 0.33f), (0.07f, 0.37f))
                     .At(new(0, 0.1f, 0.165f))
                     .BevelledBox(new(0.05f, 0.22f, 0.03f), 0.01f, Palette.Brass);
                 break;
             case "Hips":
                 mesh.At(new(0, 0.02f, 0), scale: new(1, 1, 0.85f))
-                    .Lathe(10, Palette.Brass, (0.3f, -0.3f), (0.31f, -0.26f), (0.29f, -0.25f))
-                    .Lathe(10, Robe, (0.29f, -0.25f), (0.22f, -0.1f), (0.17f, 0.04f), (0.16f, 0.06f))
-                    .Lathe(10, DeepRobe, (0, -0.24f), (0.29f, -0.25f));
+                    .Lathe(9, Palette.Brass, (0.3f, -0.3f), (0.31f, -0.26f), (0.29f, -0.25f))
+                    .Lathe(9, Robe, (0.29f, -0.25f), (0.22f, -0.1f), (0.17f, 0.04f), (0.16f, 0.06f))
+                    .Lathe(9, DeepRobe, (0, -0.24f), (0.29f, -0.25f));
                 break;
             case "ArmR" or "ArmL":
                 mesh.At(new(bone.EndsWith('R') ? 0.015f : -0.015f, -0.06f, 0))
@@ -89,9 +88,9 @@ static class SkeletonMageRedModel
     static void Hat(MeshBuilder head)
     {
         head.At(new(0, 0.02f, -0.01f))
-            .Lathe(12, DeepRobe, (0.3f, 0.3f), (0.42f, 0.31f), (0.43f, 0.34f), (0.29f, 0.37f))
-            .Lathe(12, Palette.Brass, (0.29f, 0.37f), (0.27f, 0.45f), (0.255f, 0.45f))
-            .Lathe(10, Robe, (0.255f, 0.45f), (0.2f, 0.6f), (0.13f, 0.76f), (0, 0.8f));
+            .Lathe(9, DeepRobe, (0.3f, 0.3f), (0.42f, 0.31f), (0.43f, 0.34f), (0.29f, 0.37f))
+            .Lathe(9, Palette.Brass, (0.29f, 0.37f), (0.27f, 0.45f), (0.255f, 0.45f))
+            .Lathe(9, Robe, (0.255f, 0.45f), (0.2f, 0.6f), (0.13f, 0.76f), (0, 0.8f));
         head.Glowing(1).At(new(0, 0.43f, 0.27f), scale: new(0.045f, 0.055f, 0.03f)).Ball(6, Orb).Glowing(0);
     }
 

@@ -27,8 +27,7 @@ static class SkeletonSwordBlueModel
             Dress(bone, rig.On(bone));
         Scarf(rig);
         var shot = rig.Point(EnemyModel.ShotPointName, "HandR", new(0, -0.085f, 0.47f));
-        rig.Build();
-        rig.Resize(SkeletonFrame.OrdinarySize);
+        rig.Finish(SkeletonFrame.OrdinarySize);
         var bones = SkeletonBones.Build(rig.Root.Name, Eyes, SkeletonFrame.OrdinarySize, Dress);
         return new(rig, shot.Transform, Tail: rig.Swing("ScarfA", "ScarfB", "ScarfTip"), Bones: bones);
     }
@@ -60,8 +59,8 @@ static class SkeletonSwordBlueModel
     static void Helmet(MeshBuilder head)
     {
         head.At(new(0, 0.02f, -0.01f))
-            .Lathe(11, Palette.Brass, (0.285f, 0.27f), (0.3f, 0.3f), (0.3f, 0.34f), (0.285f, 0.35f))
-            .Lathe(11, Blue, (0.285f, 0.35f), (0.28f, 0.42f), (0.24f, 0.5f), (0.15f, 0.56f), (0, 0.585f))
+            .Lathe(9, Palette.Brass, (0.285f, 0.27f), (0.3f, 0.3f), (0.3f, 0.34f), (0.285f, 0.35f))
+            .Lathe(9, Blue, (0.285f, 0.35f), (0.28f, 0.42f), (0.24f, 0.5f), (0.15f, 0.56f), (0, 0.585f))
             .Lathe(6, Palette.Brass, (0.06f, 0.56f), (0.065f, 0.6f), (0.03f, 0.64f), (0.012f, 0.8f), (0, 0.82f));
         head.At(new(0, 0.8f, -0.01f), scale: new(0.045f)).Ball(6, DeepBlue);
         // The nose guard, down between the eyes.
@@ -97,9 +96,9 @@ static class SkeletonSwordBlueModel
     {
         forearm
             .At(new(-0.045f, -0.09f, 0.01f), roll: 90)
-            .Lathe(11, Leather, (0, 0), (0.17f, 0))
-            .Lathe(11, Palette.Brass, (0.17f, 0), (0.185f, 0.02f), (0.175f, 0.045f), (0.15f, 0.045f))
-            .Lathe(11, Blue, (0.15f, 0.045f), (0.1f, 0.07f), (0.06f, 0.08f))
+            .Lathe(9, Leather, (0, 0), (0.17f, 0))
+            .Lathe(9, Palette.Brass, (0.17f, 0), (0.185f, 0.02f), (0.175f, 0.045f), (0.15f, 0.045f))
+            .Lathe(9, Blue, (0.15f, 0.045f), (0.1f, 0.07f), (0.06f, 0.08f))
             .Lathe(7, Palette.Brass, (0.06f, 0.08f), (0.055f, 0.11f), (0.02f, 0.13f), (0, 0.13f));
     }
 
@@ -109,7 +108,7 @@ static class SkeletonSwordBlueModel
         hand.At(new(0, -0.085f, 0))
             .Tube([new(0, 0, -0.07f), new(0, 0, 0.07f)], 6, (0.024f, 0.022f), Leather)
             .At(new(0, -0.085f, -0.085f), scale: new(0.038f))
-            .Ball(6, Palette.Brass)
+            .Bead(5, Palette.Brass)
             .At(new(0.01f, -0.085f, 0.085f))
             .Block(new(0.22f, 0.04f, 0.045f), 0.012f, Palette.Brass)
             .At(new(0, -0.085f, 0.1f), pitch: 90)

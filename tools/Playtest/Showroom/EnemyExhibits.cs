@@ -1,5 +1,6 @@
 using Kelvaroshin.Content;
 using Kelvaroshin.Content.Clips;
+using Kelvaroshin.Content.Models;
 using Kelvaroshin.Content.Templates;
 
 namespace Kelvaroshin.Playtest.Showroom;
@@ -24,71 +25,103 @@ sealed class EnemyExhibits : IExhibitList
         ["GaintGhoulBoss"] = (9, 1.4f),
     };
 
+    /// <summary>Where each stands in the row: the hero in front, the bosses behind.</summary>
+    static readonly Dictionary<string, Vector3> places = new()
+    {
+        ["SkeletonSwordBlue"] = new(-1.6f, 0, 2.6f),
+        ["SkeletonArcherRed"] = new(-3, 0, 2.6f),
+        ["SkeletonMageRed"] = new(-4.4f, 0, 2.6f),
+        ["DabbYellow"] = new(1.6f, 0, 2.5f),
+        ["DabbGreen"] = new(3, 0, 2.5f),
+        ["GhoulRed"] = new(4.4f, 0, 2.6f),
+        ["GiantRedSkeletonArcherBoos"] = new(-1.7f, 0, 6.3f),
+        ["GaintGhoulBoss"] = new(1.8f, 0, 6.3f),
+    };
+
     public IEnumerable<Exhibit> Exhibits =>
-        EnemyLooks.All.SelectMany(look =>
+        [
+            new("enemy-lineup", () => Lineup(new(0, 0, -3.2f)), 0.8f, 15.5f, 1.3f, 14, 0),
+            new("enemy-lineup-game", () => InRoom(Lineup(Vector3.Zero)), 0.8f, GameDistance, 0.5f, GamePitch, 0),
+            .. EnemyLooks.All.SelectMany(Views),
+        ];
+
+    static IEnumerable<Exhibit> Views(EnemyLooks.Look look)
+    {
+        var (distance, height) = framing.GetValueOrDefault(look.Kind, (4.8f, 0.8f));
+        var name = $"enemy-{look.Kind}";
+        var death = look.Clips().Death is { } dying ? dying.Length * 0.8f : 1.1f;
+        return new Exhibit[]
         {
-            var (distance, height) = framing.GetValueOrDefault(look.Kind, (4.8f, 0.8f));
-            var name = $"enemy-{look.Kind}";
-            var death = look.Clips().Death is { } dying ? dying.Length * 0.8f : 1.1f;
-            return new Exhibit[]
-            {
-                new($"{name}-idle", () => Posed(look, clips => clips.Idle), 0.6f, distance, height),
-                new(
-                    $"{name}-windup",
-                    () => Posed(look, clips => clips.Attacks[0]),
-                    look.WindUp - 0.05f,
-                    distance,
-                    height
-                ),
-                new($"{name}-death", () => Dying(look), death, distance, height * 0.6f),
-                new(
-                    $"{name}-game",
-                    () => InRoom(Posed(look, clips => clips.Idle)),
-                    0.6f,
-                    GameDistance,
-                    0.5f,
-                    GamePitch,
-                    0
-                ),
-                new(
-                    $"{name}-game-windup",
-                    () => InRoom(Posed(look, clips => clips.Attacks[0])),
-                    look.WindUp - 0.05f,
-                    GameDistance,
-                    0.5f,
-                    GamePitch,
-                    0
-                ),
-                new($"{name}-game-death", () => InRoom(Dying(look)), death, GameDistance, 0.5f, GamePitch, 0),
-            };
-        });
+            new($"{name}-idle", () => Posed(look, clips => clips.Idle), 0.6f, distance, height),
+            new($"{name}-windup", () => Posed(look, clips => clips.Attacks[0]), look.WindUp - 0.05f, distance, height),
+            new($"{name}-death", () => Dying(look), death, distance, height * 0.6f),
+            new(
+                $"{name}-game",
+                () => InRoom(Posed(look, clips => clips.Idle, 180)),
+                0.6f,
+                GameDistance,
+                0.5f,
+                GamePitch,
+                0
+            ),
+            new(
+                $"{name}-game-windup",
+                () => InRoom(Posed(look, clips => clips.Attacks[0], 180)),
+                look.WindUp - 0.05f,
+                GameDistance,
+                0.5f,
+                GamePitch,
+                0
+            ),
+            new($"{name}-game-death", () => InRoom(Dying(look, 180)), death, GameDistance, 0.5f, GamePitch, 0),
+        };
+    }
+
+    /// <summary>Every enemy standing idle facing the camera, with the hero in front of them.</summary>
+    static SceneObject Lineup(Vector3 shift)
+    {
+        var stage = Stage();
+        foreach (var look in EnemyLooks.All)
+        {
+            var model = look.Model();
+            model.Rig.Animate(new AnimatorGraph(new AnimatorState("Shown", look.Clips().Idle)));
+            model.Body.Transform.LocalPosition = places[look.Kind] + shift;
+            model.Body.Transform.LocalRotation = Rotations.Yaw(180);
+            stage.AddChild(model.Body);
+        }
+        var hero = HeroModel.Build();
+        HeroClips.Animator(hero);
+        hero.Model.Transform.LocalPosition = new Vector3(0, 0, 0.9f) + shift;
+        hero.Model.Transform.LocalRotation = Rotations.Yaw(180);
+        stage.AddChild(hero.Model);
+        return stage;
+    }
 
     /// <summary>An enemy playing one clip from its start, turned three quarters toward the camera.</summary>
-    static SceneObject Posed(EnemyLooks.Look look, Func<EnemyClips, Clip> clip)
+    static SceneObject Posed(EnemyLooks.Look look, Func<EnemyClips, Clip> clip, float yaw = 160)
     {
         var stage = Stage();
         var model = look.Model();
         model.Rig.Animate(new AnimatorGraph(new AnimatorState("Shown", clip(look.Clips()))));
-        model.Body.Transform.LocalRotation = Rotations.Yaw(160);
+        model.Body.Transform.LocalRotation = Rotations.Yaw(yaw);
         stage.AddChild(model.Body);
         return stage;
     }
 
     /// <summary>A skeleton falling apart, or any other playing its death.</summary>
-    static SceneObject Dying(EnemyLooks.Look look)
+    static SceneObject Dying(EnemyLooks.Look look, float yaw = 160)
     {
         if (look.Clips().Death is not null)
-            return Posed(look, clips => clips.Death!);
+            return Posed(look, clips => clips.Death!, yaw);
         var stage = Stage();
         var bones = look.Model().Bones!;
-        bones.Transform.LocalRotation = Rotations.Yaw(160);
+        bones.Transform.LocalRotation = Rotations.Yaw(yaw);
         stage.AddChild(bones).SetActive(true);
         return stage;
     }
 
     static SceneObject InRoom(SceneObject stage)
     {
-        stage.Children[^1].Transform.LocalRotation = Rotations.Yaw(180);
         // A little above the showroom's own floor, which would show through.
         stage.AddChild(DuneRoom.Build()).Transform.LocalPosition = new(0, 0.01f, 0);
         return stage;
