@@ -10,6 +10,9 @@ public sealed class NavigationAgent : Component
     /// <summary>An agent that gets no nearer for this long gives its destination up.</summary>
     const float Patience = 1.2f;
 
+    /// <summary>Shared by every agent's <see cref="NearestReachable"/>, which finishes with it at once.</summary>
+    static readonly List<Vector3> trial = [];
+
     readonly List<Vector3> corners = [];
     Vector3 plannedFor;
     Vector3 plannedEnd;
@@ -72,9 +75,9 @@ public sealed class NavigationAgent : Component
     /// <summary>As near to a point as this agent could walk from where it stands.</summary>
     public Vector3 NearestReachable(Vector3 point)
     {
-        List<Vector3> way = [];
-        NavigationSurface.Current?.Grid.Search.Find(Transform.Position, point, Radius, way);
-        return way.Count > 0 ? way[0] : Transform.Position;
+        trial.Clear();
+        NavigationSurface.Current?.Grid.Search.Find(Transform.Position, point, Radius, trial);
+        return trial.Count > 0 ? trial[0] : Transform.Position;
     }
 
     protected override void OnDisabled()
