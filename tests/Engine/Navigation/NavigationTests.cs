@@ -80,6 +80,16 @@ public sealed class NavigationTests : IDisposable
         Assert.All(agents, agent => Assert.True(Vector3.Distance(agent.Transform.Position, new(5, 0, -5)) < 3));
     }
 
+    [Fact]
+    public void TheNextGameFindsNoneOfTheLastOnesSurfacesOrColliders()
+    {
+        Agent(Vector3.Zero).SetDestination(new(5, 0, 5));
+        game.Relaunch();
+        Assert.Null(NavigationSurface.Current);
+        Assert.Null(Physics.CastRay(new(-2, 10, 0), -Vector3.UnitY, 20, LayerMask.All));
+        Assert.Empty(Physics.Overlap(Vector3.Zero, 100, LayerMask.All, []));
+    }
+
     NavigationAgent Agent(Vector3 place)
     {
         var agent = Games.Spawn("Agent").Add(new NavigationAgent { Radius = 0.5f });
