@@ -26,6 +26,8 @@ static class DabbYellowClips
     {
         var low = Pose.Rest.Move("Body", 0, -0.05f, 0).Turn("Body", 6).Turn("Head", -8).Turn("Jaw", 16);
         return new Clip(low.Turn("TailA", -12, 18, 0).Turn("TailB", 0, 12, 0).Turn("Body", 0, 0, 4))
+            .Call<Relay>(relay => relay.OnWalkingEffect())
+            .Call<FootSetpsEvents>(feet => feet.FootStope())
             .To(0.16f, low.Turn("TailA", -12, -18, 0).Turn("TailB", 0, -12, 0).Turn("Body", 0, 0, -4))
             .LoopAt(0.32f);
     }

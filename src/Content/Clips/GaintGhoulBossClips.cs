@@ -73,9 +73,11 @@ static class GaintGhoulBossClips
         var left = stride.Turn("LegR", -45).Turn("ShinR", 20).Turn("LegL", 35).Turn("ShinL", 50).Turn("Spine", 0, 6, 0);
         return new Clip(left)
             .Call<Relay>(relay => relay.OnWalkingEffect())
+            .Call<FootSetpsEvents>(feet => feet.FootStope())
             .To(0.16f, stride.Move("Hips", 0, 0.05f * Size, 0).TurnBoth("Leg", -5).TurnBoth("Shin", 40))
             .To(0.32f, left.Mirrored())
             .Call<Relay>(relay => relay.OnWalkingEffect())
+            .Call<FootSetpsEvents>(feet => feet.FootStope())
             .To(0.48f, stride.Move("Hips", 0, 0.05f * Size, 0).TurnBoth("Leg", -5).TurnBoth("Shin", 40))
             .LoopAt(0.64f);
     }

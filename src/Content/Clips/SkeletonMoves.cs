@@ -46,9 +46,11 @@ static class SkeletonMoves
         var (contact, passing) = (Stride(size, armSwing, lean), Passing(size, lean));
         return new Clip(stance + contact)
             .Call<Relay>(relay => relay.OnWalkingEffect())
+            .Call<FootSetpsEvents>(feet => feet.FootStope())
             .To(seconds * 0.25f, stance + passing, Ease.OutSine)
             .To(seconds * 0.5f, stance + contact.Mirrored(), Ease.InSine)
             .Call<Relay>(relay => relay.OnWalkingEffect())
+            .Call<FootSetpsEvents>(feet => feet.FootStope())
             .To(seconds * 0.75f, stance + passing.Mirrored(), Ease.OutSine)
             .LoopAt(seconds, Ease.InSine);
     }
