@@ -168,6 +168,14 @@ static class HeroModel
         }
         // The root of the tail grows out of the crown.
         rig.On("Head").At(new(0, 0.58f, -0.14f), pitch: -60, scale: new(0.22f, 0.14f, 0.2f)).Bead(8, Cap);
+        // A gold cuff where the tail ends, which catches the eye from above.
+        rig.On("Cap3")
+            .Within(
+                new Vector3(0, -0.15f, -0.09f) * 0.8f,
+                cuff =>
+                    cuff.At(Vector3.Zero, pitch: -149)
+                        .Lathe(7, Gold, (0.05f, -0.02f), (0.058f, 0), (0.058f, 0.03f), (0.046f, 0.05f))
+            );
         rig.On("CapTip")
             .Jittered(0.012f, tip => tip.At(new(0, -0.02f, 0), scale: new(0.085f)).Ball(6, Pompom), seed: 5);
     }
