@@ -38,6 +38,8 @@ sealed class Gallery(GameDriver game, GameWindow window, string folder)
         game.Relaunch();
         game.ClickThroughTitle();
         Shoot("hall");
+        game.StepSeconds(2.5f);
+        Shoot("hall-hero-landed");
     }
 
     void Shoot(string name, Vector2? size = null)

@@ -23,7 +23,7 @@ static class HallScene
         );
 
         var camera = scene.AddChild("Camera");
-        camera.Add(
+        var lens = camera.Add(
             new Camera
             {
                 IsOrthographic = true,
@@ -34,6 +34,8 @@ static class HallScene
         );
         camera.Transform.Position = new(0, 32, -40);
         camera.Transform.LookAt(Vector3.Zero);
+        scene.AddChild(HallHero.Build(camera, lens));
+        scene.AddChild(StickScreen.Build());
 
         scene.AddChild(PlaceBanner.Build("The Temple", "Its halls are not open yet."));
         return scene;

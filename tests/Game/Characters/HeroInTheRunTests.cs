@@ -51,4 +51,30 @@ public sealed class HeroInTheRunTests : IDisposable
         Assert.Equal(1, landings);
         Assert.True(Hero.isSpawned);
     }
+
+    [Fact]
+    public void InTheHallTheHeroIsAnnouncedAsItsDropBeginsAndSteersOnceLanded()
+    {
+        game.ClickThroughTitle();
+        game.StepSeconds(2.5f);
+        game.Relaunch();
+        List<string> heard = [];
+        PlayerMainHallSpawnerHandler.OnPlayerSpawned += hero => heard.Add($"spawned {hero.Owner.IsSwitchedOn}");
+        PlayerBaseStatsSO? announced = null;
+        PlayerMainHallSpawnerHandler.OnSetStatsSpawned += stats =>
+        {
+            announced = stats;
+            heard.Add("stats");
+        };
+        game.ClickThroughTitle();
+        var hero = Stage.FindAll<PlayerMainHallSpawnerHandler>().Single();
+        game.StepUntil(() => hero.currentPlayer is { isSpawned: true });
+        Assert.Equal(["spawned False", "stats"], heard);
+        Assert.Same(hero.currentPlayer!.GetStats<PlayerBaseStatsSO>(), announced);
+        Assert.False(hero.currentPlayer!.Owner.Get<PlayerHealthSystem>().showHealth);
+
+        Input.ReportKey(Key.A, true);
+        game.StepSeconds(0.4f);
+        Assert.InRange(hero.currentPlayer.Transform.Position.X, -4, -2);
+    }
 }
