@@ -10,6 +10,8 @@ static class RunScene
     {
         var scene = new SceneObject("Run");
         scene.AddChild(RunFlow());
+        scene.AddChild(ElementTemplates.Managers());
+        scene.AddChild(DamageNumbers.Build());
         scene
             .AddChild("Projectiles")
             .Add(

@@ -1,3 +1,5 @@
+using Kelvaroshin.Content.Screens;
+
 namespace Kelvaroshin.Content.Templates;
 
 /// <summary>
@@ -35,7 +37,9 @@ static class EnemyFrame
         if (design.IsBoss)
             enemy.Add<BossHealthSystem>();
         else
-            enemy.Add<EnemyHealthSystem>();
+            core.canvas = enemy.AddChild(
+                HealthBar.Build(enemy.Add<EnemyHealthSystem>(), HealthBar.Enemy, design.Height + 0.5f)
+            );
         enemy.Add(new EnemyInputController { agent = agent });
 
         var visuals = enemy.AddChild("Visuals");
