@@ -14,7 +14,10 @@ abstract record EnemyMoves((float Least, float Most) IdleSeconds)
     public static EnemyMoves Wander(float least, float most, float reach = 5) =>
         new Walking((least, most), FollowsHero: false, reach);
 
-    /// <summary>Charges at the hero, and attacks where the charge ends on the hero, or from its wait.</summary>
+    /// <summary>
+    /// Charges at the hero, and attacks where the charge ends on the hero, or from its wait; between charges it
+    /// steps aside a little, so that cover in the way of one charge is not in the way of the next.
+    /// </summary>
     public static EnemyMoves Dash(float least, float most, float speed) => new Dashing((least, most), speed);
 
     /// <summary>Leaps about near itself and attacks where it lands.</summary>
@@ -37,6 +40,9 @@ abstract record EnemyMoves((float Least, float Most) IdleSeconds)
 
     private protected static ConditionList When(StateConditionsBase condition) =>
         new() { logicOperator = LogicalOperator.AND, conditions = [condition] };
+
+    private protected static ConditionList Both(StateConditionsBase first, StateConditionsBase second) =>
+        new() { logicOperator = LogicalOperator.AND, conditions = [first, second] };
 
     private protected static T Is<T>(T condition, BasicEnemyCore core)
         where T : StateConditionsBase
@@ -71,16 +77,34 @@ abstract record EnemyMoves((float Least, float Most) IdleSeconds)
         }
     }
 
-    /// <summary>An attack's end asks for a charge; a charge's end asks for the wait, and the wait for the next charge.</summary>
+    /// <summary>
+    /// An attack's end asks for a step aside; its arrival, with the wait over, asks for a charge; the charge's end asks
+    /// for the wait again.
+    /// </summary>
     sealed record Dashing((float, float) IdleSeconds, float Speed) : EnemyMoves(IdleSeconds)
     {
         public override void AddStates(SceneObject enemy, BasicEnemyCore core, NavigationAgent agent)
         {
-            Idle(enemy, core).listOfEnterStateConditions = When(Not(new EnemyCanDashCondition(), core));
+            Idle(enemy, core).listOfEnterStateConditions = Both(
+                Not(new EnemyCanMoveCondition(), core),
+                Not(new EnemyCanDashCondition(), core)
+            );
+            enemy.Add(
+                new EnemyMovementState
+                {
+                    enemyScript = core,
+                    agent = agent,
+                    followPlayer = false,
+                    maxDistance = 3,
+                    listOfEnterStateConditions = When(Is(new EnemyCanMoveCondition(), core)),
+                    listOfExitStateConditions = When(Not(new EnemyCanMoveCondition(), core)),
+                }
+            );
             enemy.Add(
                 new EnemyDashState
                 {
                     dashSpeed = Speed,
+                    windupDuration = 0.4f,
                     offset = new(0, 0.6f, 0),
                     radius = 0.9f,
                     OffsetSphereCast = new(0, 0.6f, 0),
@@ -88,7 +112,10 @@ abstract record EnemyMoves((float Least, float Most) IdleSeconds)
                     rayDistance = 0.6f,
                     toHitPlayer = LayerMask.Of(Layers.Hero),
                     dashLayerMask = Layers.Obstacles,
-                    listOfEnterStateConditions = When(Is(new EnemyCanMoveCondition(), core)),
+                    listOfEnterStateConditions = Both(
+                        Not(new EnemyCanIdleCondition(), core),
+                        Not(new EnemyCanMoveCondition(), core)
+                    ),
                     listOfExitStateConditions = When(Not(new EnemyCanDashCondition(), core)),
                 }
             );

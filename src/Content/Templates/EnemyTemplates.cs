@@ -13,6 +13,7 @@ static class EnemyTemplates
         new(EnemiesTypes.SkeletonSwordBlue, EnemyCategory.Undead, EnemyMoves.Chase(0.5f, 1.1f))
         {
             Weapons = [EnemyWeapons.Scimitar],
+            Radius = 0.35f,
             Speed = 3.2f,
         }
     );
@@ -21,6 +22,7 @@ static class EnemyTemplates
         new(EnemiesTypes.SkeletonArcherRed, EnemyCategory.Undead, EnemyMoves.Wander(1.2f, 2))
         {
             Weapons = [EnemyWeapons.RedBow],
+            Radius = 0.35f,
         }
     );
 
@@ -28,13 +30,65 @@ static class EnemyTemplates
         new(EnemiesTypes.SkeletonMageRed, EnemyCategory.Undead, EnemyMoves.Wander(1.4f, 2.2f, reach: 4))
         {
             Weapons = [EnemyWeapons.MageStaff],
+            Height = 1.8f,
             Speed = 2.4f,
         }
     );
 
-    public static IEnumerable<Template> Normal => [SkeletonSwordBlue, SkeletonArcherRed, SkeletonMageRed];
+    public static readonly Template DabbYellow = Kind<BasicEnemyDabbMelee>(
+        new(EnemiesTypes.DabbYellow, EnemyCategory.Animals, EnemyMoves.Dash(0.8f, 1.4f, speed: 13))
+        {
+            Weapons = [EnemyWeapons.Bite],
+            Radius = 0.5f,
+            Height = 0.8f,
+        }
+    );
 
-    public static IEnumerable<Template> Bosses => [];
+    public static readonly Template DabbGreen = Kind<BasicEnemyDabbRange>(
+        new(EnemiesTypes.DabbGreen, EnemyCategory.Animals, EnemyMoves.Jump(1, 1.8f))
+        {
+            Weapons = [EnemyWeapons.Spitter],
+            Radius = 0.5f,
+            Height = 0.9f,
+        }
+    );
+
+    public static readonly Template GhoulRed = Kind<MeleeSkeletonEnemy>(
+        new(EnemiesTypes.GhoulRed, EnemyCategory.Jinn, EnemyMoves.Chase(1, 1.6f))
+        {
+            Weapons = [EnemyWeapons.GhoulClaws],
+            Height = 1.35f,
+            Speed = 2.6f,
+        }
+    );
+
+    public static readonly Template GiantRedSkeletonArcherBoos = Kind<BossArcherSkeletonEnemy>(
+        new(EnemiesTypes.GiantRedSkeletonArcherBoos, EnemyCategory.Undead, EnemyMoves.Wander(1, 1.6f, reach: 4))
+        {
+            Weapons = [EnemyWeapons.GiantBow],
+            IsBoss = true,
+            Radius = 0.85f,
+            Height = 3.2f,
+            Speed = 2.2f,
+        }
+    );
+
+    public static readonly Template GaintGhoulBoss = Kind<BossGhoulEnemy>(
+        new(EnemiesTypes.GaintGhoulBoss, EnemyCategory.Jinn, EnemyMoves.Dash(1.2f, 2, speed: 15))
+        {
+            // In the order of its clips' attack numbers.
+            Weapons = [EnemyWeapons.GhoulRocks, EnemyWeapons.GhoulFire, EnemyWeapons.GhoulFan],
+            MultiAttack = true,
+            IsBoss = true,
+            Radius = 0.85f,
+            Height = 2.9f,
+        }
+    );
+
+    public static IEnumerable<Template> Normal =>
+        [SkeletonSwordBlue, SkeletonArcherRed, SkeletonMageRed, DabbYellow, DabbGreen, GhoulRed];
+
+    public static IEnumerable<Template> Bosses => [GiantRedSkeletonArcherBoos, GaintGhoulBoss];
 
     public static IEnumerable<Template> All => [.. Normal, .. Bosses];
 

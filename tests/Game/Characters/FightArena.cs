@@ -4,12 +4,15 @@ using Kelvaroshin.Content.Templates;
 namespace Kelvaroshin.Tests.Game.Characters;
 
 /// <summary>
-/// The shipped dune room with the enemy handler, a projectile pool and the marker pool, and a hero who stands at the
-/// entrance and takes every blow without falling.
+/// The shipped dune room with the enemy handler and the marker pool, and a hero who stands still and takes every
+/// blow without falling.
 /// </summary>
 sealed class FightArena : IDisposable
 {
     public const int HeroHealth = 1_000_000;
+
+    /// <summary>In the open, in front of the entrance, where little cover stands between the hero and the room.</summary>
+    public static readonly Vector3 HeroPlace = new(0, 0, -3);
 
     public FightArena(ulong seed = 1)
     {
@@ -27,7 +30,7 @@ sealed class FightArena : IDisposable
         run.Add(new WeaponsPointerHandler { pointer = EnemyShotTemplates.Marker.As<ProjectilePointer>() });
 
         var hero = new SceneObject("Hero") { Tag = Tags.Player, Layer = Layers.Hero };
-        hero.Transform.Position = new(0, 0, -6.5f);
+        hero.Transform.Position = HeroPlace;
         hero.Add(Collider.Capsule(0.35f, 1.5f));
         hero.Add(new CalculateBounds { bounds = new(new(0, 0.8f, 0), new(0.35f, 0.8f, 0.35f)) });
         Health = hero.Add<HealthSystemBase>();
