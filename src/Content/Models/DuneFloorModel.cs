@@ -18,7 +18,7 @@ static class DuneFloorModel
             -half,
             half,
             0.7f,
-            at => -0.06f + MathF.Max(0, Wear(at) - 0.74f) * 0.5f,
+            _ => -0.05f,
             (point, _) => Color.Lerp(Grout, Sand, Math.Clamp((Wear(point.xz()) - 0.64f) * 10, 0, 1))
         );
     }

@@ -4,16 +4,17 @@ namespace Kelvaroshin.Content.Models;
 
 /// <summary>
 /// The dune room's scenery as two meshes: the room itself (floor, walls, cover and gate arches) and all that lies
-/// round it. Both are shaded darker where walls meet the ground and in corners.
+/// round it. Walls and the sand outside are shaded darker where they meet the ground and in corners.
 /// </summary>
 static class DuneRoomModel
 {
+    /// <summary>The paving is left evenly lit: <see cref="DuneRoomShading"/> lays the shade on it.</summary>
     public static Mesh Room()
     {
-        var mesh = new MeshBuilder();
-        DuneFloorModel.Build(mesh);
-        DuneWallsModel.Build(mesh);
-        return Weathering.Shaded(Weathering.Merged(DuneFloorModel.Bed(), mesh.Build()), Light);
+        var (floor, walls) = (new MeshBuilder(), new MeshBuilder());
+        DuneFloorModel.Build(floor);
+        DuneWallsModel.Build(walls);
+        return Weathering.Merged(DuneFloorModel.Bed(), floor.Build(), Weathering.Shaded(walls.Build(), Light));
     }
 
     public static Mesh Surroundings()

@@ -8,13 +8,16 @@ static class DuneTerrain
 {
     static readonly Color Crest = Color.Hex(0xF7DCA6);
     static readonly Color Ochre = Color.Hex(0xE4A76C);
+    const float Cell = 2.5f;
+    const float Jitter = 0.3f;
+    const float Clearance = Cell * (1 + Jitter);
 
     /// <param name="wallsMin">The outer corner of the room's walls, seen from above.</param>
     public static Mesh Build(Vector2 wallsMin, Vector2 wallsMax, Color sand) =>
         Heightfield.Build(
             new(-33, -27),
             new(33, 63),
-            2.5f,
+            Cell,
             at => HeightAt(at, wallsMin, wallsMax),
             (point, _) =>
             {
@@ -22,16 +25,17 @@ static class DuneTerrain
                 var tone = Color.Lerp(sand.Shaded(0.94f), Crest, Math.Clamp(point.Y / 4, -0.2f, 1));
                 return Color.Lerp(tone, Ochre, 0.22f * Noise.Perlin(point.X * 0.1f - 9, point.Z * 0.1f));
             },
-            jitter: 0.3f
+            jitter: Jitter
         );
 
     public static float HeightAt(Vector2 at, Vector2 wallsMin, Vector2 wallsMax)
     {
-        var outside = Vector2.Max(Vector2.Max(wallsMin - at, at - wallsMax), Vector2.Zero).Length();
+        // Within a cell and its jitter of the walls the sand lies flat, so that no slope reaches over them.
+        var outside = Vector2.Max(Vector2.Max(wallsMin - at, at - wallsMax), Vector2.Zero).Length() - Clearance;
         if (outside <= 0)
             return -0.2f;
         // A bank of sand against the wall, then the open dunes.
-        var bank = 1.1f * MathF.Exp(-outside / 2.2f) * (0.75f + 0.5f * Noise.Perlin(at.X * 0.4f, at.Y * 0.4f));
+        var bank = 0.7f * MathF.Exp(-outside / 1.6f) * (0.7f + 0.6f * Noise.Perlin(at.X * 0.4f, at.Y * 0.4f));
         var rise = Math.Clamp((outside - 2) / 10, 0, 1);
         rise *= rise * (3 - 2 * rise);
         var (x, z) = (at.X, at.Y);

@@ -10,7 +10,7 @@ readonly record struct Occluder(Vector2 Min, Vector2 Max, float Height)
         new(foot.xz() - size.xz() / 2, foot.xz() + size.xz() / 2, size.Y);
 
     /// <summary>How much light a point keeps, from 1 far away to 1 - strength at the foot.</summary>
-    public float LightAt(Vector3 point, float strength = 0.4f, float reach = 0.7f)
+    public float LightAt(Vector3 point, float strength = 0.38f, float reach = 0.42f)
     {
         var outside = Vector2.Max(Vector2.Max(Min - point.xz(), point.xz() - Max), Vector2.Zero).Length();
         var low = Math.Clamp(1 - point.Y / MathF.Min(Height, 1.6f), 0, 1);

@@ -67,13 +67,19 @@ static class RuinProps
                         continue;
                     var foot = from + along * (a + b) / 2 + Vector3.UnitY * (course * Course - 0.02f);
                     var shade = rng.Between(0.9f, 1.06f);
+                    // Some blocks were cut from a redder bed of stone, and some have bleached.
+                    var tint = Color.Lerp(
+                        stone,
+                        rng.Fraction() < 0.5f ? Palette.Terracotta : Palette.Cream,
+                        rng.Between(0, 0.22f)
+                    );
                     var jut = rng.Between(-0.04f, 0.04f);
                     var isTopmost = courses((a + b) / 2 / length) == course + 1;
                     mesh.Brick(
                         foot + Vector3.Cross(Vector3.UnitY, along) * jut,
                         yaw + rng.Between(-1.5f, 1.5f),
                         new(b - a - 0.03f, Course + 0.02f, thickness),
-                        stone.Shaded(shade),
+                        tint.Shaded(shade),
                         cut: isTopmost
                     );
                     isTopmost &= course + 1 == top;

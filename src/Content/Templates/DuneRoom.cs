@@ -18,6 +18,7 @@ static class DuneRoom
         var scenery = room.AddChild("Scenery");
         scenery.AddChild("Room").Add(new MeshVisual(DuneRoomModel.Room()));
         scenery.AddChild("Surroundings").Add(new MeshVisual(DuneRoomModel.Surroundings()));
+        scenery.AddChild(DuneRoomShading.Build());
 
         var gates = room.AddChild("Gates");
         foreach (var (index, middle) in DuneRoomLayout.Gates.Index())
