@@ -1,3 +1,4 @@
+using Kelvaroshin.Content.Effects;
 using Kelvaroshin.Content.Models;
 
 namespace Kelvaroshin.Content.Templates;
@@ -22,28 +23,28 @@ static class HeroArrows
         "Hero fire arrow",
         WeaponProjectileType.PlayerBasicFireArrow,
         Color.Hex(0xFF7A2E),
-        Color.Hex(0xFFB060)
+        Color.Hex(0xFF5A10)
     );
 
     public static readonly Template<PlayerWeaponProjectileArrow> Bolt = Arrow(
         "Hero bolt arrow",
         WeaponProjectileType.PlayerBasicBoltArrow,
         Color.Hex(0xFFEB04),
-        Color.Hex(0xFFF59A)
+        Color.Hex(0xFFD000)
     );
 
     public static readonly Template<PlayerWeaponProjectileArrow> Frost = Arrow(
         "Hero frost arrow",
         WeaponProjectileType.PlayerBasicFrostArrow,
         Color.Hex(0x7FE8FF),
-        Color.Hex(0xC8F6FF)
+        Color.Hex(0x30C8FF)
     );
 
     public static readonly Template<PlayerWeaponProjectileArrow> Toxic = Arrow(
         "Hero toxic arrow",
         WeaponProjectileType.PlayerBasicToxicArrow,
         Color.Hex(0x7CE04A),
-        Color.Hex(0xC2F59A)
+        Color.Hex(0x50E020)
     );
 
     public static IEnumerable<Template> All => [Plain.Source, Fire.Source, Bolt.Source, Frost.Source, Toxic.Source];
@@ -67,19 +68,22 @@ static class HeroArrows
                 tail.Add(
                     new Trail(Assets.Sprite("Effects/Glow"))
                     {
-                        Width = 0.09f,
+                        Width = 0.1f,
                         Seconds = 0.12f,
-                        Color = streak with { A = 0.8f },
+                        Color = streak,
                         Glows = true,
                     }
                 );
+                var chips = arrow.AddChild(HitEffects.WallHit());
+                chips.SetActive(false);
                 arrow.Add(
                     new PlayerWeaponProjectileArrow
                     {
                         weaponProjectileType = kind,
                         listOfTagsCanCollide = [Tags.Enemy, Tags.Wall],
-                        waitSecAfterHit = 0.4f,
+                        waitSecAfterHit = 0.5f,
                         visual = visual,
+                        enviormenthit = chips.Get<ParticleEffect>(),
                     }
                 );
                 arrow.Add(new RigidBody { IsKinematic = true });
