@@ -7,7 +7,8 @@ public sealed class RepeatableFightTests
     {
         var first = Fight();
         Assert.Equal(first, Fight());
-        Assert.Contains(" 0\n", first);
+        // The hero has slain someone by then, so the fight is one.
+        Assert.Contains(first.Split('\n'), line => line.EndsWith(" 0") && !line.Contains("<0, 0, 0>"));
     }
 
     /// <summary>A few seconds of the first room, steered by keys and a drag, as a text of where everyone stands.</summary>
