@@ -1,6 +1,7 @@
 using Kelvaroshin.Content.Clips;
 using Kelvaroshin.Content.Effects;
 using Kelvaroshin.Content.Models;
+using Kelvaroshin.Content.Screens;
 
 namespace Kelvaroshin.Content.Templates;
 
@@ -39,7 +40,8 @@ static class HeroTemplate
                 cooldown = 1,
             }
         );
-        hero.Add(new PlayerHealthSystem { Cooldown = 0.6f });
+        var health = hero.Add(new PlayerHealthSystem { Cooldown = 0.6f });
+        hero.AddChild(HealthBar.Build(health, HealthBar.Hero, 2.1f));
         var input = hero.Add(
             new PlayerInputController { inputReader = Assets.Load<InputReader>(InputReader.Shipped)! }
         );
@@ -72,6 +74,8 @@ static class HeroTemplate
                 attackCooldown = 0.7f,
             }
         );
+        hero.Add<PlayerWeaponAbilityDataHandler>();
+        hero.Add<CharacterAbilitiesHandler>();
         hero.Add(new CharacterVisualFeedBackController { characterMesh = model.Transform, visules = model });
         Effects(hero);
         return hero;

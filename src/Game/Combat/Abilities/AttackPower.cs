@@ -1,7 +1,7 @@
 namespace Kelvaroshin.Game.Combat;
 
 /// <summary>Raises both damage bounds by a percentage, each cut to whole points; the maximum first.</summary>
-public class AttackPower : WeaponAbility
+public abstract class AttackPower : WeaponAbility
 {
     public float addingDamagePercentage = 25;
 

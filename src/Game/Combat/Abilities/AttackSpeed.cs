@@ -1,7 +1,7 @@
 namespace Kelvaroshin.Game.Combat;
 
 /// <summary>Raises the attack speed by a percentage, cut to a whole number before it is added.</summary>
-public class AttackSpeed : WeaponAbility
+public abstract class AttackSpeed : WeaponAbility
 {
     public float addingSpeedPercentage = 25;
 

@@ -1,7 +1,7 @@
 namespace Kelvaroshin.Game.Combat;
 
 /// <summary>Adds points to the chance of a critical hit.</summary>
-public class CritMaster : WeaponAbility
+public abstract class CritMaster : WeaponAbility
 {
     public float addingCritPercentage = 10;
 
