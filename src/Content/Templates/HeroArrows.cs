@@ -68,8 +68,8 @@ static class HeroArrows
                 tail.Add(
                     new Trail(Assets.Sprite("Effects/Glow"))
                     {
-                        Width = 0.1f,
-                        Seconds = 0.12f,
+                        Width = 0.16f,
+                        Seconds = 0.14f,
                         Color = streak,
                         Glows = true,
                     }

@@ -30,6 +30,9 @@ public class ProjectailElementsPoolHandler : SceneSingleton<ProjectailElementsPo
     protected override void OnCreated()
     {
         base.OnCreated();
+        // A second pool is on its way out.
+        if (Instance != this)
+            return;
         allProjectailElements = [];
         foreach (var template in allProjectilesData?.weaponsProjectiles ?? [])
             for (var i = 0; i < MadeAhead; i++)
