@@ -1,3 +1,4 @@
+using Kelvaroshin.Content.Effects;
 using Kelvaroshin.Content.Screens;
 
 namespace Kelvaroshin.Content.Templates;
@@ -96,6 +97,8 @@ static class EnemyFrame
         feedback.OnSpawnParticle = body.Spawn is { } spawn
             ? enemy.AddChild(spawn).FindAllInTree<ParticleEffect>()[0]
             : null;
+        // The frost of a freezing arrow, shown for as long as the slow lasts.
+        feedback.OnSlowFreezeEffect = enemy.AddChild(ElementEffects.Freeze()).Get<ParticleEffect>();
         feedback.OnHitParticle = body.Hit is { } hit ? enemy.AddChild(hit).FindAllInTree<ParticleEffect>()[0] : null;
         feedback.OnDeathParticle = body.Death is { } death
             ? enemy.AddChild(death).FindAllInTree<ParticleEffect>()[0]

@@ -29,6 +29,7 @@ static class HeroTemplate
         model.Transform.LocalPosition = new(0, 0.1f, 0);
         var animator = HeroClips.Animator(rig);
         model.Add<ActionAnimationKeyFrameHandler>();
+        model.Add<FootSetpsEvents>();
 
         hero.Add(
             new PlayerCoreController
