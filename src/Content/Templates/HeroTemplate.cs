@@ -103,7 +103,7 @@ static class HeroTemplate
     static void Effects(SceneObject hero)
     {
         var effects = hero.AddChild("Effects");
-        hero.Add(
+        var feedback = hero.Add(
             new PlayerFeedBackAnimationHandler
             {
                 spawnParticlesEffect = Effect(effects, CharacterEffects.HeroSpawn()),
@@ -114,8 +114,11 @@ static class HeroTemplate
                 meleeParticlesEffect = Effect(effects, CharacterEffects.MeleeHit(), Chest),
                 hitParticlesEffect = Effect(effects, HitEffects.Sparks(new(1, 0.5f, 0.45f)), Chest),
                 movementCloudParticlesEffect = Effect(effects, CharacterEffects.Dust()),
+                shootStartParticleEffect = Effect(effects, HitEffects.MuzzleFlash(new(1, 0.88f, 0.5f)), Chest),
             }
         );
+        // The flash is where the bow is held, in front of the body rather than inside it.
+        feedback.shootStartParticleEffect!.Transform.LocalPosition = new(0, Chest, 0.6f);
     }
 
     static ParticleEffect Effect(SceneObject effects, SceneObject effect, float height = 0)
