@@ -14,20 +14,16 @@ sealed class Benchmark(Action<GameDriver, int> setUp)
     const int UpdateFrames = 900;
     const int WholeFrames = 600;
 
-    static IDrawTarget target = null!;
-
     public BenchResult Run()
     {
         // Whatever graphics card there is, the bar is set for drawing without one.
         if (OperatingSystem.IsLinux())
             _ = setenv("LIBGL_ALWAYS_SOFTWARE", "1", 1);
         using var window = new GameWindow(visible: false);
-        var renderer = window.Renderer;
-        target = window;
 
-        var (update, whole, drawCalls) = Measure(renderer, crowd: 1, wholeFrames: WholeFrames);
-        var (crowded, _, _) = Measure(renderer, crowd: 4, wholeFrames: 0);
-        var empty = MeasureEmpty(renderer);
+        var (update, whole, drawCalls) = Measure(window, crowd: 1, wholeFrames: WholeFrames);
+        var (crowded, _, _) = Measure(window, crowd: 4, wholeFrames: 0);
+        var empty = MeasureEmpty(window);
         Console.Error.WriteLine(
             $"whole frames: mean {whole.Mean:0.00} ms, median {whole.Percentile(0.5):0.00} ms; update-only frames allocate {update.BytesPerFrame:0} bytes; empty: median {empty.Percentile(0.5):0.00} ms"
         );
@@ -42,42 +38,43 @@ sealed class Benchmark(Action<GameDriver, int> setUp)
         );
     }
 
-    (Sampler Update, Sampler Whole, int DrawCalls) Measure(Rendering.Renderer renderer, int crowd, int wholeFrames)
+    (Sampler Update, Sampler Whole, int DrawCalls) Measure(GameWindow window, int crowd, int wholeFrames)
     {
         using var game = new GameDriver();
         setUp(game, crowd);
         for (var i = 0; i < WarmUpFrames; i++)
-            DrawnFrame(game, renderer);
+            DrawnFrame(game, window);
         Settle();
 
         var (update, whole, drawCalls) = (new Sampler(), new Sampler(), 0);
         for (var i = 0; i < UpdateFrames; i++)
             update.Time(() => game.Step());
         Settle();
-        var cpu = System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime;
-        var own = ThreadSeconds();
+        // On a busy machine the drawing threads wait their turn; the processor time they take does not.
+        var (processor, ownThread) = (Environment.CpuUsage.TotalTime, ThreadSeconds());
         for (var i = 0; i < wholeFrames; i++)
         {
-            whole.Time(() => DrawnFrame(game, renderer));
-            drawCalls = Math.Max(drawCalls, renderer.DrawCalls);
+            whole.Time(() => DrawnFrame(game, window));
+            drawCalls = Math.Max(drawCalls, window.Renderer.DrawCalls);
         }
         if (wholeFrames > 0)
             Console.Error.WriteLine(
-                $"processor time: {(System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalMilliseconds / wholeFrames:0.00} ms a whole frame, {(ThreadSeconds() - own) * 1000 / wholeFrames:0.00} ms on the game's thread"
+                $"processor time of a whole frame: {(Environment.CpuUsage.TotalTime - processor).TotalMilliseconds / wholeFrames:0.00} ms, "
+                    + $"{(ThreadSeconds() - ownThread) * 1000 / wholeFrames:0.00} ms of it on the game's thread"
             );
         return (update, whole, drawCalls);
     }
 
-    static Sampler MeasureEmpty(Rendering.Renderer renderer)
+    static Sampler MeasureEmpty(GameWindow window)
     {
         var library = Content.GameContent.Library with { Scenes = [new("Empty", EmptyScene)] };
         using var game = new GameDriver(new() { Library = library });
         for (var i = 0; i < WarmUpFrames; i++)
-            DrawnFrame(game, renderer);
+            DrawnFrame(game, window);
         Settle();
         var whole = new Sampler();
         for (var i = 0; i < WholeFrames; i++)
-            whole.Time(() => DrawnFrame(game, renderer));
+            whole.Time(() => DrawnFrame(game, window));
         return whole;
     }
 
@@ -88,10 +85,11 @@ sealed class Benchmark(Action<GameDriver, int> setUp)
         return scene;
     }
 
-    static void DrawnFrame(GameDriver game, Rendering.Renderer renderer)
+    /// <summary>A frame as the player gets it: drawn, put in the window, and finished.</summary>
+    static void DrawnFrame(GameDriver game, GameWindow window)
     {
-        game.Step(target);
-        renderer.Finish();
+        game.Step(window);
+        window.Renderer.Finish();
     }
 
     /// <summary>Collects what the set-up left, so that the measured frames do not pay for it.</summary>
@@ -102,8 +100,11 @@ sealed class Benchmark(Action<GameDriver, int> setUp)
         GC.Collect();
     }
 
+    /// <summary>The processor time that this thread has taken.</summary>
     static double ThreadSeconds()
     {
+        if (!OperatingSystem.IsLinux())
+            return double.NaN;
         var time = new long[2];
         _ = clock_gettime(3, time);
         return time[0] + time[1] / 1e9;
