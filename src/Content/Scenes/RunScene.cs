@@ -54,6 +54,7 @@ static class RunScene
         flow.AddChild(RunHero.Spawner());
         flow.Add(new ChapterManager { dataSO = Assets.Load<ChapterDataSO>("Chapters/Chapter 1") });
         flow.Add<RoomsManager>();
+        flow.Add<RoomHandler>();
         var enemies = flow.AddChild("Enemies");
         enemies.Add(
             new EnemiesHandler

@@ -8,6 +8,9 @@ public class RoomEssentials : Component
     public Transform? boxTransform;
     public SceneObject? roomEnvi;
     public List<RoomEnemySpawnPoint> spawnPoints = [];
+
+    /// <summary>The room's enemy waves, as the room handler queues them.</summary>
+    public List<EnemyTypeWithData> listOfEnemy = [];
     public Transform? parentOfPoints;
     public List<Transform> allSpawningPoints = [];
     public float minimumZAxis;
