@@ -103,7 +103,6 @@ static class EnemyFrame
         feedback.OnDeathParticle = body.Death is { } death
             ? enemy.AddChild(death).FindAllInTree<ParticleEffect>()[0]
             : null;
-        feedback.OnSlowFreezeEffect = enemy.AddChild(ElementEffects.Freeze()).Get<ParticleEffect>();
         enemy.Add<EnemyFeedBackAnimationHandler>();
         enemy.Add(new CalculateBounds { bounds = CalculateBounds.Measure(enemy) });
         return enemy;
