@@ -12,7 +12,12 @@ public static class StaticSlots
     /// Runs <paramref name="clear"/> at every shutdown. Call it once, from a static constructor. Static events need
     /// no registration.
     /// </summary>
-    public static void AtShutdown(Action clear) => clearers.Add(clear);
+    public static void AtShutdown(Action clear)
+    {
+        // A warm-up on another thread may be the first to touch a class.
+        lock (clearers)
+            clearers.Add(clear);
+    }
 
     internal static void Clear(IEnumerable<Assembly> gameAssemblies)
     {
@@ -20,8 +25,20 @@ public static class StaticSlots
             field.SetValue(null, null);
 
         // Clearing one slot can run a static constructor that registers another.
-        for (var i = 0; i < clearers.Count; i++)
-            clearers[i]();
+        for (var i = 0; i < Count(); i++)
+            Clearer(i)();
+    }
+
+    static int Count()
+    {
+        lock (clearers)
+            return clearers.Count;
+    }
+
+    static Action Clearer(int index)
+    {
+        lock (clearers)
+            return clearers[index];
     }
 
     static FieldInfo[] StaticEventsOf(Assembly assembly)
