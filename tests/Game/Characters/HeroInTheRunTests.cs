@@ -77,4 +77,22 @@ public sealed class HeroInTheRunTests : IDisposable
         game.StepSeconds(0.4f);
         Assert.InRange(hero.currentPlayer.Transform.Position.X, -4, -2);
     }
+
+    [Fact]
+    public void TheRoomsEnemiesCanKillTheHeroWhoThenNoLongerSteers()
+    {
+        var deaths = 0;
+        PlayerCoreController.OnPlayerDeathEvent += () => deaths++;
+        game.ClickThroughTitle();
+        game.StepUntil(() => Hero is { isSpawned: true });
+        // A hero who never shoots, so that the room wins.
+        Hero.Owner.Get<PlayerActionController>().Enabled = false;
+        Hero.characterHealth!.InitializeCharacterHealth(150);
+        game.StepUntil(() => Hero.isDead, patience: 60);
+        var fallen = Hero.Transform.Position;
+        Input.ReportKey(Key.W, true);
+        game.StepSeconds(1);
+        Assert.Equal(1, deaths);
+        Assert.Equal(0, Vector3.Distance(fallen, Hero.Transform.Position), 0.05f);
+    }
 }
