@@ -32,6 +32,8 @@ static class CharacterEffects
                 EndColor = new Color(0.15f, 0.08f, 0.2f).Faded(0.4f),
             }
         );
+        // Soft puffs start above the floor, so that it cuts none of them off.
+        root.Transform.LocalPosition = new(0, 0.45f, 0);
         root.AddParticles(
             "Sigil",
             new("Effects/TargetRing")
@@ -46,7 +48,7 @@ static class CharacterEffects
                 Color = Violet.Faded(0.9f),
                 Glows = true,
             },
-            new(0, 0.05f, 0)
+            new(0, -0.4f, 0)
         );
         root.AddParticles(
             "Sparks",
@@ -123,7 +125,7 @@ static class CharacterEffects
                 Spin = 60,
                 Color = new Color(0.96f, 0.86f, 0.66f).Faded(0.85f),
             },
-            new(0, 0.1f, 0)
+            new(0, 0.35f, 0)
         );
         EnemyShotEffects.ShockRing(root, Gold, 2.2f);
         return root;
@@ -143,8 +145,9 @@ static class CharacterEffects
     /// <summary>Green crosses that rise from the body and fade.</summary>
     public static SceneObject Heal()
     {
-        var (root, _) = EffectKit.Played(
-            "Heal",
+        var (root, _) = EffectKit.Holder("Heal", 0.8f);
+        root.AddParticles(
+            "Crosses",
             new("Effects/Plus")
             {
                 Burst = 4,
@@ -157,9 +160,9 @@ static class CharacterEffects
                 Size = (0.22f, 0.34f),
                 Color = new(0.4f, 1, 0.45f),
                 Glows = true,
-            }
+            },
+            new(0, 0.6f, 0)
         );
-        root.Transform.LocalPosition = new(0, 0.6f, 0);
         root.AddParticles(
             "Glow",
             new("Effects/Glow")
@@ -170,7 +173,8 @@ static class CharacterEffects
                 Size = 2,
                 Color = new Color(0.4f, 1, 0.45f).Faded(0.4f),
                 Glows = true,
-            }
+            },
+            new(0, 1, 0)
         );
         return root;
     }
@@ -201,8 +205,9 @@ static class CharacterEffects
     /// <summary>A puff of sand kicked up by a step.</summary>
     public static SceneObject Dust()
     {
-        var (root, _) = EffectKit.Played(
-            "Dust",
+        var (root, _) = EffectKit.Holder("Dust", 0.05f);
+        root.AddParticles(
+            "Puff",
             new("Effects/Smoke")
             {
                 Burst = 3,
@@ -217,9 +222,9 @@ static class CharacterEffects
                 Growth = 1.8f,
                 Spin = 60,
                 Color = new Color(0.93f, 0.82f, 0.62f).Faded(0.8f),
-            }
+            },
+            new(0, 0.2f, 0)
         );
-        root.Transform.LocalPosition = new(0, 0.08f, 0);
         return root;
     }
 
@@ -305,7 +310,7 @@ static class CharacterEffects
                 Color = color.Faded(0.5f),
                 Glows = true,
             },
-            new(0, 0.5f, 0)
+            new(0, 1.1f, 0)
         );
         EnemyShotEffects.ShockRing(root, color, 2.6f);
         return root;

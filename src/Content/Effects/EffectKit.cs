@@ -88,6 +88,13 @@ static class EffectKit
         return (root, root.Add(new ParticleEffect(recipe)));
     }
 
+    /// <summary>
+    /// A root that emits nothing itself and plays what is under it, lasting as long as its longest part emits: for an
+    /// effect whose parts stand off its root, wherever the root is put.
+    /// </summary>
+    public static (SceneObject Root, ParticleEffect Effect) Holder(string name, float duration) =>
+        Played(name, new("Effects/Glow") { Duration = duration });
+
     /// <summary>The same colour with another opacity.</summary>
     public static Color Faded(this Color color, float alpha) => color with { A = alpha };
 }
