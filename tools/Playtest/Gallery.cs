@@ -34,6 +34,12 @@ sealed class Gallery(GameDriver game, GameWindow window, string folder)
         game.StepUntil(() => PlayerSpawnerHandler.Instance.currentPlayer is { isSpawned: true });
         game.StepSeconds(1);
         Shoot("run-hero-landed");
+        foreach (var ability in Assets.Load<AbilitiesContainer>("Abilities/All abilities")!.abilities)
+            AbilityPanelHandle.RaiseOnAbilitySelectedEvent(ability);
+        game.StepSeconds(1.6f);
+        Shoot("run-every-ability");
+        game.StepSeconds(0.7f);
+        Shoot("run-every-ability-later");
 
         game.Relaunch();
         game.ClickThroughTitle();

@@ -77,6 +77,13 @@ public sealed class VisualFeedbackTests : IDisposable
         Assert.False(feedback.effectActive);
         game.StepSeconds(1);
         Assert.False(frost.IsPlaying);
+
+        feedback.HandleOnFreezeEffect(Color.White, 5);
+        character.SetActive(false);
+        character.SetActive(true);
+        Assert.False(feedback.effectActive);
+        feedback.HandleOnFreezeEffect(Color.White, 1);
+        Assert.True(frost.IsPlaying);
     }
 
     [Fact]

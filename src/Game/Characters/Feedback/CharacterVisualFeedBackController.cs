@@ -167,6 +167,10 @@ public class CharacterVisualFeedBackController : Component
         heardRelay?.OnDeathEvent -= OnDeathVisualAfterAnimation;
         (heardCore, heardRelay) = (null, null);
         visules.Transform.LocalScale = defaultScale;
+        // The thaw ends with the object, and a character that fell apart has no death clip to end it: without
+        // this, one put away while frozen could never show frost again.
+        effectActive = false;
+        OnSlowFreezeEffect?.Stop();
     }
 
     protected override void OnFrame()

@@ -6,6 +6,12 @@ namespace Kelvaroshin.Game.Combat;
 public class DamageTextPool : Component
 {
     const int MadeAhead = 200;
+    const int MostRemembered = 4096;
+
+    /// <summary>The text of each damage, made the first time it is shown: big fights show the same few often.</summary>
+    static readonly Dictionary<float, string> texts = [];
+
+    static DamageTextPool() => StaticSlots.AtShutdown(texts.Clear);
 
     public Template<DamageTextValue>? numberTemplate;
     public Transform? damageValueParent;
@@ -19,7 +25,17 @@ public class DamageTextPool : Component
         currentText = number;
         // The newest number is drawn over the older ones.
         number.Owner.SiblingIndex = int.MaxValue;
-        number.SetUp("-" + stats.damageValue.ToString(CultureInfo.InvariantCulture), stats.isItCrit, where);
+        number.SetUp(Text(stats.damageValue), stats.isItCrit, where);
+    }
+
+    static string Text(float damage)
+    {
+        if (texts.TryGetValue(damage, out var text))
+            return text;
+        text = "-" + damage.ToString(CultureInfo.InvariantCulture);
+        if (texts.Count < MostRemembered)
+            texts[damage] = text;
+        return text;
     }
 
     protected override void OnCreated()

@@ -31,6 +31,17 @@ public class DamageTextValue : Component
     public CanvasGroup? canvasGroup;
     public Label? floatingText;
 
+    const int MostRemembered = 4096;
+    static readonly Dictionary<string, string> marked = [];
+
+    static DamageTextValue() => StaticSlots.AtShutdown(marked.Clear);
+
+    ValueTween<Vector3>? shrink;
+    ValueTween<Quaternion>? settle;
+    ValueTween<Quaternion>? settleWithoutFade;
+    ValueTween<float>? fadeIn;
+    ValueTween<float>? fadeOut;
+
     public void SetUp(string value, bool crit, Transform whereToAppear)
     {
         parent = whereToAppear;
@@ -44,13 +55,13 @@ public class DamageTextValue : Component
 
         text?.Color = crit ? Critical : Color.White;
         if (crit)
-            text?.Text += "!";
+            text?.Text = Marked(value);
         currentRandomIndex = Rng.Cosmetic.Whole(0, offSets.Count);
         currentOffSet = offSets.Count > 0 ? offSets[currentRandomIndex] : Vector3.Zero;
         Transform.Rotation = cachedRotation;
         Transform.Position += currentOffSet;
-        canvasGroup?.TweenAlpha(1, timeToFadeIn);
-        Pop().Then(FadeOut);
+        fadeIn?.From(0).Restart();
+        Pop(settle);
     }
 
     /// <summary>A pop without a fade, for a text that is not a number of this pool.</summary>
@@ -58,7 +69,7 @@ public class DamageTextValue : Component
     {
         floatingText?.Text = value;
         Transform.LocalScale = defaultScale * popScale;
-        Pop();
+        Pop(settleWithoutFade);
     }
 
     protected override void OnCreated()
@@ -73,6 +84,14 @@ public class DamageTextValue : Component
         canvasGroup?.Alpha = 0;
         cachedRotation = Transform.Rotation;
         inited = true;
+        // Hits come many a second in a big fight: each number's motions are made once and played again.
+        shrink = Transform.TweenScale(defaultScale, scaleTime).WithEase(scaleEasing).Kept();
+        settle = Transform.TweenLocalRotation(Quaternion.Identity, time).WithEase(easing).Then(FadeOut).Kept();
+        settleWithoutFade = Transform.TweenLocalRotation(Quaternion.Identity, time).WithEase(easing).Kept();
+        if (canvasGroup is null)
+            return;
+        fadeIn = canvasGroup.TweenAlpha(1, timeToFadeIn).Kept();
+        fadeOut = canvasGroup.TweenAlpha(0, timeToFadeOut).WithDelay(0.5f).Then(() => activeObj = false).Kept();
     }
 
     void ResetNumber()
@@ -87,14 +106,25 @@ public class DamageTextValue : Component
     }
 
     /// <summary>Tilts it one way or the other, and swings it upright while it shrinks to its normal size.</summary>
-    Tween Pop()
+    void Pop(ValueTween<Quaternion>? upright)
     {
-        Transform.LocalScale = scale * defaultScale;
         var side = Rng.Cosmetic.Fraction() >= 0.5f ? 1 : -1;
-        Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, side * Tilt);
-        Transform.TweenScale(defaultScale, scaleTime).WithEase(scaleEasing);
-        return Transform.TweenLocalRotation(Quaternion.Identity, time).WithEase(easing);
+        upright?.From(Quaternion.CreateFromAxisAngle(Vector3.UnitZ, side * Tilt)).Restart();
+        shrink?.From(scale * defaultScale).Restart();
     }
 
-    void FadeOut() => canvasGroup?.TweenAlpha(0, timeToFadeOut).WithDelay(0.5f).Then(() => activeObj = false);
+    void FadeOut()
+    {
+        if (fadeOut is null)
+            activeObj = false;
+        fadeOut?.From(1).Restart();
+    }
+
+    /// <summary>A critical number's text, made once for each number.</summary>
+    static string Marked(string value)
+    {
+        if (!marked.TryGetValue(value, out var text) && marked.Count < MostRemembered)
+            marked[value] = text = value + "!";
+        return text ?? value + "!";
+    }
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 
 namespace Kelvaroshin.Game.Combat;
 
@@ -32,7 +31,13 @@ public class UICharacterHealthSystem : Component
     public Tween? fadeoutTweener;
     public Tween? fadeInTweener;
 
-    readonly StringBuilder number = new();
+    const int MostRemembered = 4096;
+
+    /// <summary>Each count's text, made the first time it is shown, as bars count through the same values often.</summary>
+    static readonly Dictionary<int, string> counts = [];
+
+    ValueTween<float>? count;
+    ValueTween<Color>? flashTweener;
     HealthSystemBase? heard;
 
     public virtual void SetupHealthUI(int amount)
@@ -104,8 +109,7 @@ public class UICharacterHealthSystem : Component
     {
         if (currentHealthText is null || MathF.Abs(displayHealth - lastDisplayHealth) < 1e-6f)
             return;
-        number.Clear().Append(displayHealth.ToString("0", CultureInfo.InvariantCulture));
-        currentHealthText.Text = number.ToString();
+        currentHealthText.Text = Text((int)MathF.Round(displayHealth, MidpointRounding.AwayFromZero));
         lastDisplayHealth = displayHealth;
     }
 
@@ -117,20 +121,42 @@ public class UICharacterHealthSystem : Component
         if (currentHealthText is not null && colorTweener is not null)
         {
             colorTweener.From(flash);
-            currentHealthText.TweenColor(flash, 0.1f);
+            flashTweener?.From(currentHealthText.Color).Toward(flash, 0.1f).Restart();
             colorTweener.Restart();
         }
         if (healthUIBars is not null)
             shakeTweener?.Restart();
     }
 
+    static UICharacterHealthSystem() => StaticSlots.AtShutdown(counts.Clear);
+
     protected override void OnCreated()
     {
         healthSliderHandler = Owner.Find<UICharacterHealthSliderHandler>();
+        // Made once and played again, as the bar counts and flashes at every blow.
+        count = Tween
+            .Of(
+                this,
+                () => displayHealth,
+                value =>
+                {
+                    displayHealth = value;
+                    UpdateHealthText();
+                },
+                0,
+                0
+            )
+            .WithEase(Ease.OutQuad)
+            .Kept();
         if (currentHealthText is not null)
         {
             whiteTweener = currentHealthText.TweenColor(Color.White, 0.1f).Kept();
-            colorTweener = currentHealthText.TweenColor(Hurt, 0.1f).Then(() => whiteTweener.Restart()).Kept();
+            colorTweener = currentHealthText
+                .TweenColor(Hurt, 0.1f)
+                .Then(() => whiteTweener.From(currentHealthText.Color).Restart())
+                .Kept();
+            // After the red-then-white, so that the flash's own colour shows for its tenth of a second.
+            flashTweener = currentHealthText.TweenColor(Hurt, 0.1f).Kept();
         }
         if (healthUIBars is null)
             return;
@@ -168,21 +194,18 @@ public class UICharacterHealthSystem : Component
         heard = null;
     }
 
+    static string Text(int health)
+    {
+        if (counts.TryGetValue(health, out var text))
+            return text;
+        text = health.ToString(CultureInfo.InvariantCulture);
+        if (counts.Count < MostRemembered)
+            counts[health] = text;
+        return text;
+    }
+
     float Fill(float health) => maxHealth > 0 ? health / maxHealth : 0;
 
     /// <summary>Counts the number shown to a value, writing it at every step.</summary>
-    void CountTo(float health, float seconds) =>
-        Tween
-            .Of(
-                this,
-                () => displayHealth,
-                value =>
-                {
-                    displayHealth = value;
-                    UpdateHealthText();
-                },
-                health,
-                seconds
-            )
-            .WithEase(Ease.OutQuad);
+    void CountTo(float health, float seconds) => count?.From(displayHealth).Toward(health, seconds).Restart();
 }
