@@ -37,7 +37,7 @@ static class EnemyWeapons
     public static readonly Template<WeaponBaseScript> Bite = Blade<BasicEnemyDabbMeleeWeapon>(
         "Bite",
         BiteAction,
-        new(0.7f, 0.6f, 0.9f)
+        new(0.8f, 0.8f, 1.2f)
     );
 
     public static readonly Template<WeaponBaseScript> RedBow = Ranged("Red bow", ShotAction);
