@@ -1,4 +1,5 @@
 using Kelvaroshin.Desktop;
+using Kelvaroshin.Playtest.Bot;
 using Kelvaroshin.Playtest.Harness;
 
 namespace Kelvaroshin.Playtest;
@@ -40,6 +41,7 @@ sealed class Gallery(GameDriver game, GameWindow window, string folder)
         Shoot("run-every-ability");
         game.StepSeconds(0.7f);
         Shoot("run-every-ability-later");
+        Fight();
 
         game.Relaunch();
         game.ClickThroughTitle();
@@ -48,12 +50,24 @@ sealed class Gallery(GameDriver game, GameWindow window, string folder)
         Shoot("hall-hero-landed");
     }
 
+    /// <summary>The bot plays the first room, and the fight's camera picks its moments.</summary>
+    void Fight()
+    {
+        var camera = new FightCamera(window.Renderer, (name, picture) => Keep(name, picture));
+        new RoomFight(game, new FightBot(seed: 1)) { Drawing = () => camera.Target, AfterFrame = camera.Watch }.Play();
+    }
+
     void Shoot(string name, Vector2? size = null)
     {
         Display.Size = size ?? Display.ReferenceSize;
         game.Step(window.Renderer);
+        Keep(name, window.Renderer.Capture());
+    }
+
+    void Keep(string name, Rendering.Bitmap picture)
+    {
         var path = Path.Combine(folder, $"{++count:00}-{name}.png");
-        window.Renderer.Capture().SavePng(path);
+        picture.SavePng(path);
         Console.WriteLine(path);
     }
 }

@@ -1,4 +1,5 @@
 using Kelvaroshin.Playtest.Bench;
+using Kelvaroshin.Playtest.Bot;
 using Kelvaroshin.Playtest.Showroom;
 
 namespace Kelvaroshin.Playtest;
@@ -9,6 +10,9 @@ static class Program
         usage: ./playtest gallery DIR          a picture of every screen
                ./playtest showroom DIR [NAME]  a close-up of every model, or of those whose name contains NAME
                ./playtest bench                the heaviest fight's times, draw calls and allocations, as JSON
+               ./playtest fight [SEED] [DIR] [--still]
+                                               the bot plays the first room and tells how it went, with pictures of
+                                               the fight in DIR; with --still the hero never moves
         """;
 
     static int Main(string[] args)
@@ -20,6 +24,9 @@ static class Program
                 return 0;
             case ["showroom", var folder, .. var filter] when filter.Length <= 1:
                 ShowroomTour.Write(folder, filter.FirstOrDefault() ?? "");
+                return 0;
+            case ["fight", .. var rest] when FightCommand.Parse(rest) is { } fight:
+                FightCommand.Run(fight);
                 return 0;
             case ["bench"]:
                 Console.WriteLine(new Benchmark(BenchFight.SetUp).Run().ToJson());

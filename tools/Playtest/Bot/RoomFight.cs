@@ -1,0 +1,90 @@
+using Kelvaroshin.Playtest.Harness;
+
+namespace Kelvaroshin.Playtest.Bot;
+
+/// <summary>
+/// The run's first room played from the launch: the bot taps the title, the hero drops in, and the fight goes on
+/// until the room is clear, the hero falls or patience runs out. Only the bot's finger touches the game.
+/// </summary>
+public sealed class RoomFight
+{
+    /// <summary>From the tap to the enemies' arrival there is a drop and a fade; it never takes this long.</summary>
+    const float ArrivalPatience = 30;
+
+    readonly GameDriver game;
+    readonly FightBot bot;
+    readonly Fingerprinter fingerprint = new();
+    PlayerCoreController? hero;
+    int hits;
+    int damage;
+    int kills;
+    int enemies;
+    bool cleared;
+
+    public RoomFight(GameDriver game, FightBot bot)
+    {
+        (this.game, this.bot) = (game, bot);
+        EnemiesHandler.OnEnemyDeathEvent += _ => fingerprint.Heard("death", ++kills);
+        EnemiesHandler.OnAllEnemiesDead += () => cleared = true;
+        EnemiesHandler.OnSpawnEnemies += living => enemies = Math.Max(enemies, kills + living.Count);
+    }
+
+    /// <summary>What each frame of the fight itself is drawn on, if anything.</summary>
+    public Func<IDrawTarget?>? Drawing { get; init; }
+
+    /// <summary>Called after each frame of the fight itself.</summary>
+    public Action? AfterFrame { get; init; }
+
+    /// <summary>Steps the game with the bot at the controls until the enemies of the first room have come.</summary>
+    public void ComeToTheFight()
+    {
+        game.StepUntil(
+            () =>
+            {
+                bot.Act();
+                return PlayerSpawnerHandler.IsInitialized
+                    && PlayerSpawnerHandler.Instance.currentPlayer is { isSpawned: true }
+                    && EnemiesHandler.Instance is { currentEnemies.Count: > 0 };
+            },
+            ArrivalPatience
+        );
+        hero = PlayerSpawnerHandler.Instance.currentPlayer!;
+        hero.characterHealth!.OnCharacterTakeDamage += amount =>
+        {
+            hits++;
+            damage += amount;
+            fingerprint.Heard("hit", amount);
+        };
+    }
+
+    /// <summary>Plays until the room is clear, the hero falls, or the given seconds of play have passed.</summary>
+    public FightReport Play(float patience = 120)
+    {
+        if (this.hero is null)
+            ComeToTheFight();
+        var hero = this.hero!;
+        var start = Time.Now;
+        while (!cleared && !hero.isDead && Time.Now - start < patience)
+        {
+            bot.Act();
+            game.Step(Drawing?.Invoke());
+            fingerprint.Sample(hero, EnemiesHandler.Instance!.currentEnemies);
+            AfterFrame?.Invoke();
+        }
+        var seconds = (float)(Time.Now - start);
+        bot.Stop();
+        var health = hero.characterHealth!;
+        return new(
+            cleared,
+            hero.isDead,
+            seconds,
+            health.CurrentHealth,
+            health.MaxHealth,
+            hits,
+            damage,
+            kills,
+            enemies,
+            fingerprint.Samples
+        );
+    }
+}
