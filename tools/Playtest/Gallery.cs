@@ -13,8 +13,16 @@ sealed class Gallery(GameDriver game, GameWindow window, string folder)
     {
         Directory.CreateDirectory(folder);
         using var window = new GameWindow(visible: false);
-        using var game = new GameDriver(new() { ScreenSize = Display.ReferenceSize });
-        new Gallery(game, window, folder).Tour();
+        var count = 0;
+        using (var game = new GameDriver(new() { ScreenSize = Display.ReferenceSize }))
+        {
+            var gallery = new Gallery(game, window, folder);
+            gallery.Tour();
+            count = gallery.count;
+        }
+        // A new save of its own, so that the fight is the first room of a plain hero.
+        using (var game = new GameDriver(new() { ScreenSize = Display.ReferenceSize }))
+            new Gallery(game, window, folder) { count = count }.Fight();
     }
 
     void Tour()
@@ -41,7 +49,6 @@ sealed class Gallery(GameDriver game, GameWindow window, string folder)
         Shoot("run-every-ability");
         game.StepSeconds(0.7f);
         Shoot("run-every-ability-later");
-        Fight();
 
         game.Relaunch();
         game.ClickThroughTitle();
@@ -50,7 +57,7 @@ sealed class Gallery(GameDriver game, GameWindow window, string folder)
         Shoot("hall-hero-landed");
     }
 
-    /// <summary>The bot plays the first room, and the fight's camera picks its moments.</summary>
+    /// <summary>The bot plays the first room from the launch, and the fight's camera picks its moments.</summary>
     void Fight()
     {
         var camera = new FightCamera(window.Renderer, (name, picture) => Keep(name, picture));
