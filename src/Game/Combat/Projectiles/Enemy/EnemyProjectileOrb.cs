@@ -25,10 +25,10 @@ public class EnemyProjectileOrb : WeaponProjectileArrow
         Mark(to.Transform.Position);
     }
 
-    public override void HandleAttackAround(Vector3 bulletPos, Vector3 PosTohit)
+    public override void HandleAttackAround(Vector3 bulletPos, Vector3 posToHit)
     {
-        base.HandleAttackAround(bulletPos, PosTohit);
-        Mark(PosTohit);
+        base.HandleAttackAround(bulletPos, posToHit);
+        Mark(posToHit);
     }
 
     /// <summary>Every listed contact stops it, a character or not; a character is hit.</summary>
