@@ -6,11 +6,13 @@ namespace Kelvaroshin.Playtest.Bench;
 
 /// <summary>
 /// Measures a scene at 540 by 960 with the real renderer in software, off screen: update-only frames, whole frames
-/// with drawing, a scene with nothing in it, and the same scene with four times the crowd. It asserts nothing.
+/// with drawing, a scene with nothing in it, and the same scene with four times the crowd. It asserts nothing. The
+/// set-up gives what the player does before each frame, which is not timed: it stands for the devices.
 /// </summary>
-sealed class Benchmark(Action<GameDriver, int> setUp)
+sealed class Benchmark(Func<GameDriver, int, Action> setUp)
 {
-    const int WarmUpFrames = 180;
+    /// <summary>Ten seconds: a fight's pools of shots, effects and numbers fill in its first few.</summary>
+    const int WarmUpFrames = 600;
     const int UpdateFrames = 900;
     const int WholeFrames = 600;
 
@@ -41,19 +43,26 @@ sealed class Benchmark(Action<GameDriver, int> setUp)
     (Sampler Update, Sampler Whole, int DrawCalls) Measure(GameWindow window, int crowd, int wholeFrames)
     {
         using var game = new GameDriver();
-        setUp(game, crowd);
+        var player = setUp(game, crowd);
         for (var i = 0; i < WarmUpFrames; i++)
+        {
+            player();
             DrawnFrame(game, window);
+        }
         Settle();
 
         var (update, whole, drawCalls) = (new Sampler(), new Sampler(), 0);
         for (var i = 0; i < UpdateFrames; i++)
+        {
+            player();
             update.Time(() => game.Step());
+        }
         Settle();
         // On a busy machine the drawing threads wait their turn; the processor time they take does not.
         var (processor, ownThread) = (Environment.CpuUsage.TotalTime, ThreadSeconds());
         for (var i = 0; i < wholeFrames; i++)
         {
+            player();
             whole.Time(() => DrawnFrame(game, window));
             drawCalls = Math.Max(drawCalls, window.Renderer.DrawCalls);
         }
