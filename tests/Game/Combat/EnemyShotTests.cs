@@ -74,6 +74,30 @@ public sealed class EnemyShotTests
     }
 
     [Fact]
+    public void AnArcingOrbThatStrikesCoverBurstsWhereItStruck()
+    {
+        using var arena = new FightArena();
+        var pillar = new SceneObject("Pillar") { Layer = Layers.Scenery, Tag = Tags.Wall };
+        pillar.Transform.Position = new(0, 1.5f, 3);
+        pillar.Add(Collider.Box(new(3, 3, 0.4f)));
+        Stage.Spawn(pillar);
+        var record = Record(EnemyShotTemplates.MageOrb);
+        (record.jumpProjectile, record.jumpStats.duration) = (true, 1);
+        var orb = Launch<EnemyProjectileOrb>(EnemyShotTemplates.MageOrb, record);
+        orb.HandleAttack(new(0, 0, 4), arena.Hero.Owner, Quaternion.Identity, false);
+        Assert.True(arena.Game.StepUntil(() => orb.collided, 0.5f) < 0.3f);
+        var struck = orb.Transform.Position;
+        var scale = orb.Transform.LocalScale;
+        Assert.False(orb.currentPointer is { Owner.IsActive: true });
+
+        arena.Game.StepSeconds(0.5f);
+        Near.Equal(struck, orb.Transform.Position);
+        Near.Equal(scale, orb.Transform.LocalScale);
+        arena.Game.StepSeconds(1);
+        Assert.Equal(FightArena.HeroHealth, arena.Health.CurrentHealth);
+    }
+
+    [Fact]
     public void AGroundBurstSparesTheHeroForItsFirstSecondAndThenHitsOnce()
     {
         using var arena = new FightArena();

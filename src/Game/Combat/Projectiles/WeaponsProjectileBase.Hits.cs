@@ -197,6 +197,9 @@ public partial class WeaponsProjectileBase
         muzzlePrefab?.SetActive(false);
         speed = 0;
         rb?.IsKinematic = true;
+        // An arc left running would carry the burst on to where the shot was headed, and end it a second time.
+        Transform.KillTweens();
+        Transform.LocalScale = madeScale;
     }
 
     void FillNumber(Transform over, int damage, bool crit)

@@ -357,7 +357,8 @@ public partial class WeaponsProjectileBase : Component, IContactListener
     IEnumerable<Wait> LoosenAfter(float seconds)
     {
         yield return Wait.Seconds(seconds);
-        rb?.IsKinematic = false;
+        if (!collided)
+            rb?.IsKinematic = false;
     }
 
     void EndArc()
