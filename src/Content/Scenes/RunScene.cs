@@ -47,13 +47,15 @@ static class RunScene
         return scene;
     }
 
-    /// <summary>Until rooms load one after another, the run opens straight into its chapter's one room.</summary>
+    /// <summary>The chapter's rooms, one after another, and who fights in them.</summary>
     static SceneObject RunFlow()
     {
         var flow = new SceneObject("Run flow");
         flow.AddChild(RunHero.Spawner());
-        flow.Add(new ChapterManager { dataSO = Assets.Load<ChapterDataSO>("Chapters/Chapter 1") });
-        flow.Add<RoomsManager>();
+        var rooms = flow.Add<RoomsManager>();
+        flow.Add(
+            new ChapterManager { dataSO = Assets.Load<ChapterDataSO>("Chapters/Chapter 1"), roomsManager = rooms }
+        );
         flow.Add<RoomHandler>();
         var enemies = flow.AddChild("Enemies");
         enemies.Add(

@@ -30,6 +30,12 @@ public sealed class NavigationSurface : Component
     public Vector3 RandomPoint(Rng rng) =>
         Grid.Nearest(Grid.CentreOf(rng.Whole(0, Grid.CellCount)), Margin) ?? Transform.Position;
 
+    /// <summary>Whether the grid has been baked since the surface was enabled or last cleared.</summary>
+    public bool HasBakedData => grid is not null;
+
+    /// <summary>Drops the baked grid; it is baked again when next asked.</summary>
+    public void RemoveData() => grid = null;
+
     protected override void OnEnabled() => running.Add(this);
 
     protected override void OnDisabled()

@@ -26,6 +26,17 @@ public static class TransformTweens
         public ValueTween<Vector3> TweenScale(float end, float seconds) =>
             transform.TweenScale(new Vector3(end), seconds);
 
+        /// <summary>Turns the short way to a rotation in the world.</summary>
+        public ValueTween<Quaternion> TweenRotation(Quaternion end, float seconds) =>
+            new(
+                transform,
+                () => transform.Rotation,
+                value => transform.Rotation = value,
+                Quaternion.Slerp,
+                end,
+                seconds
+            );
+
         /// <summary>Turns the short way to a local rotation.</summary>
         public ValueTween<Quaternion> TweenLocalRotation(Quaternion end, float seconds) =>
             LocalTurn(transform, Quaternion.Slerp, end, seconds);

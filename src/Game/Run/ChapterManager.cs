@@ -2,7 +2,10 @@ using Kelvaroshin.Game.Boot;
 
 namespace Kelvaroshin.Game.Run;
 
-/// <summary>The chapter being played and the room that the hero is in; it announces the first room.</summary>
+/// <summary>
+/// The chapter being played and the room that the hero is in: it announces the first room, and follows the hero
+/// through each gate it takes.
+/// </summary>
 /// <remarks>
 /// It lives and dies with its run scene, so that a new run always starts from the chapter's first room.
 /// </remarks>
@@ -33,7 +36,7 @@ public class ChapterManager : Component
     public RoomDataSO? GetNextRoomData(int currentRoom, int numberToSkip)
     {
         var rooms = dataSO?.chapterSection.ElementAtOrDefault(currentChapterSection - 1)?.roomDatas ?? [];
-        return rooms.Count < currentRoom ? null : rooms[currentRoom + numberToSkip - 1];
+        return rooms.Count < currentRoom ? null : rooms.ElementAtOrDefault(currentRoom + numberToSkip - 1);
     }
 
     /// <summary>The hero went through a gate toward a room, or past the last one.</summary>
@@ -61,12 +64,14 @@ public class ChapterManager : Component
     {
         EnemiesHandler.OnAllEnemiesDead += OnRoomFinished;
         PortalAnimationHandler.OnFinishedSelectedAnimationChoice += OnPlayerEnterRoom;
+        GateHandler.OnEnterGate += SetPlayerPosWithData;
     }
 
     protected override void OnDisabled()
     {
         EnemiesHandler.OnAllEnemiesDead -= OnRoomFinished;
         PortalAnimationHandler.OnFinishedSelectedAnimationChoice -= OnPlayerEnterRoom;
+        GateHandler.OnEnterGate -= SetPlayerPosWithData;
     }
 
     protected override void OnFirstFrame()

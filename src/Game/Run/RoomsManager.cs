@@ -44,6 +44,8 @@ public class RoomsManager : Component
     {
         if (currentRoomData is null)
             return;
+        if (currentRoomGObj?.Find<RoomEssentials>()?.meshSurface is { HasBakedData: true } surface)
+            surface.RemoveData();
         OnRoomStartSetupWithData?.Invoke(currentRoomData);
         if (!canSpawnRoom)
             return;
@@ -57,12 +59,14 @@ public class RoomsManager : Component
     protected override void OnEnabled()
     {
         ChapterManager.OnSetRoomData += OnSetupFirstTime;
+        GateHandler.OnEnterGate += OnSetupRoom;
         TransitionUIHandler.OnTransitionFadeInFinished += SpawnRoom;
     }
 
     protected override void OnDisabled()
     {
         ChapterManager.OnSetRoomData -= OnSetupFirstTime;
+        GateHandler.OnEnterGate -= OnSetupRoom;
         TransitionUIHandler.OnTransitionFadeInFinished -= SpawnRoom;
     }
 

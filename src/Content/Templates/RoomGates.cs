@@ -1,0 +1,49 @@
+namespace Kelvaroshin.Content.Templates;
+
+/// <summary>
+/// The exit gates of a dune room: a set of one, through the left arch, and a set of two, one through each arch. The
+/// sets share the arches' leaves; only the set that the room shows ever moves them.
+/// </summary>
+static class RoomGates
+{
+    /// <summary>How far the leaves swing, back toward the far side of the arch.</summary>
+    const float OpenDegrees = 90;
+
+    public static void Build(SceneObject room)
+    {
+        var arches = room.Children.First(child => child.Name == "Gates").Children;
+        var one = room.AddChild("One gate");
+        Way(one, arches[0], 1);
+        var two = room.AddChild("Two gates");
+        foreach (var (index, arch) in arches.Index())
+            Way(two, arch, index + 1);
+        room.Add(new GatesManager { oneGateTrans = one.Transform, twoGateTrans = two.Transform });
+    }
+
+    static void Way(SceneObject set, SceneObject arch, int number)
+    {
+        var way = set.AddChild(new SceneObject($"Way {number}") { Layer = Layers.Gate });
+        way.Transform.LocalPosition = arch.Transform.LocalPosition;
+        var barrier = arch.Children.First(child => child.Name == "Barrier");
+        SceneObject Leaf(string name) => barrier.Children.First(child => child.Name == name);
+        var (left, right) = (Leaf("Left leaf"), Leaf("Right leaf"));
+        way.Add(
+            new DoorHandler
+            {
+                leftDoor = left,
+                rightDoor = right,
+                closedDoor = barrier.Children.First(child => child.Name == "Barrier face"),
+                oldLeftDoorOpenRotateValue = left.Transform.Rotation,
+                oldRightDoorOpenRotateValue = right.Transform.Rotation,
+                leftDoorOpenRotateValue = Turn(-OpenDegrees) * left.Transform.Rotation,
+                rightDoorOpenRotateValue = Turn(OpenDegrees) * right.Transform.Rotation,
+                portalAnimationHandler = way.Add<PortalAnimationHandler>(),
+            }
+        );
+        // The arch's depth, so that a hero already pressing at the shut leaves walks in as they open.
+        way.Add(Collider.Box(new(DuneRoomLayout.GateWidth - 0.2f, 2, 1.5f), new(0, 1, 0.75f)).AsTrigger());
+        way.Add<GateHandler>();
+    }
+
+    static Quaternion Turn(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * MathF.PI / 180);
+}

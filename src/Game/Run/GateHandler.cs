@@ -1,0 +1,78 @@
+namespace Kelvaroshin.Game.Run;
+
+/// <summary>
+/// One exit gate of a room: it opens its door toward the room behind it, and once the door is open the hero walking
+/// into its trigger enters it, exactly once.
+/// </summary>
+public class GateHandler : Component, IContactListener
+{
+    const string PlayerTag = "Player";
+
+    /// <summary>The room behind the gate; none behind the chapter's last room.</summary>
+    public RoomDataSO? enterRoomData;
+    public DoorHandler doorHandler = null!;
+
+    /// <summary>Seconds from the order to open to the door starting to swing.</summary>
+    public float openDelay = 0.2f;
+    public bool playerInsideTheTigger;
+    public bool gateOpened;
+    public bool playerEntering;
+
+    /// <summary>The gate shows the kind of the room behind it.</summary>
+    public bool withChoice;
+
+    public static event Action<RoomDataSO?>? OnEnterGate;
+    public static event Action<DoorHandler>? OnEnterDoor;
+
+    public void SetGateRoomData(RoomDataSO? room) => enterRoomData = room;
+
+    public void OpenGate()
+    {
+        doorHandler.currentChoiceType = withChoice
+            ? enterRoomData?.roomType ?? RoomChoicesType.none
+            : RoomChoicesType.none;
+        doorHandler.OnOpenDoors(openDelay);
+    }
+
+    void IContactListener.OnContactBegan(Collider other)
+    {
+        if (other.Owner.Tag == PlayerTag)
+            playerInsideTheTigger = true;
+    }
+
+    void IContactListener.OnContactEnded(Collider other)
+    {
+        if (other.Owner.Tag == PlayerTag)
+            playerInsideTheTigger = false;
+    }
+
+    protected override void OnCreated() => doorHandler = Owner.Get<DoorHandler>();
+
+    // Until chests drop their loot, a fighting room's gates open as its last enemy falls.
+    protected override void OnEnabled()
+    {
+        EnemiesHandler.OnAllEnemiesDead += OpenGate;
+        doorHandler.OnDoorsOpenFinished += DoorsFinished;
+    }
+
+    protected override void OnDisabled()
+    {
+        EnemiesHandler.OnAllEnemiesDead -= OpenGate;
+        doorHandler.OnDoorsOpenFinished -= DoorsFinished;
+    }
+
+    protected override void OnFirstFrame() => playerEntering = false;
+
+    protected override void OnFrame() => PlayerEnterGate();
+
+    void DoorsFinished() => gateOpened = true;
+
+    void PlayerEnterGate()
+    {
+        if (!playerInsideTheTigger || !gateOpened || playerEntering)
+            return;
+        playerEntering = true;
+        OnEnterGate?.Invoke(enterRoomData);
+        OnEnterDoor?.Invoke(doorHandler);
+    }
+}
