@@ -50,7 +50,8 @@ public class GatesManager : Component
             BossRoomData => (GatesNumber.one, true, false),
             _ when next is BossRoomData => (GatesNumber.one, true, false),
             _ when next is RewardRoomData => (GatesNumber.two, true, false),
-            _ => ((GatesNumber)Rng.Rules.Whole(0, 2), true, false),
+            // Drawn apart from the fights' own draws, so that a fight plays the same whatever the gates did.
+            _ => ((GatesNumber)Rng.Cosmetic.Whole(0, 2), true, false),
         };
         // A second gate would lead to the room after next; where there is none, the room shows one gate only.
         if (number == GatesNumber.two && chapter?.GetNextRoomData(room.roomIndex + 1, 1) is null)
