@@ -48,6 +48,44 @@ public sealed class EnemyMoveTests
         Assert.True(enemy.characterIdle && !enemy.characterDashing);
     }
 
+    /// <summary>With its back to a wall or a gate, a charger draws back no further than the wall and stays in the room.</summary>
+    [Theory]
+    [InlineData("Dabb yellow", -5, -3)]
+    [InlineData("Ghoul boss", 0, -7.9f)]
+    [InlineData("Ghoul boss", -2.6f, 7.9f)]
+    [InlineData("Dabb yellow", -2.6f, 8.3f)]
+    public void AChargeWithItsBackToAWallNeverLeavesTheFloor(string kind, float x, float z)
+    {
+        using var arena = new FightArena();
+        var template = kind == "Ghoul boss" ? EnemyTemplates.GaintGhoulBoss : EnemyTemplates.DabbYellow;
+        var (enemy, dash) = Ready<EnemyDashState>(arena, template, new(x, 0, z));
+        var (halfWidth, halfDepth) = (DuneRoomLayout.HalfWidth, DuneRoomLayout.HalfDepth);
+        var furthest = float.MinValue;
+        void Watch()
+        {
+            var at = enemy.Transform.Position;
+            furthest = MathF.Max(furthest, MathF.Max(MathF.Abs(at.X) - halfWidth, MathF.Abs(at.Z) - halfDepth));
+        }
+        arena.Game.StepUntil(
+            () =>
+            {
+                Watch();
+                return dash.isDashing;
+            },
+            patience: 2
+        );
+        arena.Game.StepUntil(
+            () =>
+            {
+                Watch();
+                return !dash.isDashing;
+            },
+            patience: 3
+        );
+        Watch();
+        Assert.True(furthest < -0.4f, $"{kind} went {furthest:0.00} past the floor's edge");
+    }
+
     [Fact]
     public void ALeapSquashesTheBodyArcsFiveHighAndSlamsOnWalkableGroundNearby()
     {

@@ -52,6 +52,12 @@ public class EnemyDashState : CharacterStateBase<ICharacterStateController>, IMo
     /// <summary>Where the obstacle probe starts, from the enemy's position.</summary>
     public Vector3 OffsetSphereCast;
 
+    /// <summary>How far the draw-back keeps from a wall.</summary>
+    const float WindupGap = 0.1f;
+
+    /// <summary>How far from the floor's walkable points a rush may pass: walls keep bodies a little further off.</summary>
+    const float FloorSlack = 0.4f;
+
     Transform Body => enemyScript?.Transform ?? Transform;
 
     public override void SetUp(ICharacterStateController controller)
@@ -114,15 +120,52 @@ public class EnemyDashState : CharacterStateBase<ICharacterStateController>, IMo
     public IEnumerable<Wait> WindupAndDash()
     {
         var start = Body.Position;
-        var end = start - dashDirection * windupDistance;
+        var back = WindupReach();
+        // No further than the walkable floor goes that way, so that it never backs into a gate's opening.
+        if (agent is not null && NavigationSurface.Current is not null)
+            back = Math.Clamp(
+                Vector3.Dot(agent.NearestReachable(start - dashDirection * back) - start, -dashDirection),
+                0,
+                back
+            );
+        var end = start - dashDirection * back;
         for (var elapsed = 0f; elapsed < windupDuration; elapsed += Time.Delta)
         {
             var x = elapsed / windupDuration;
-            Body.Position = start + (end - start) * Math.Clamp(x * x * (3 - 2 * x), 0, 1);
+            MoveBody(start + (end - start) * Math.Clamp(x * x * (3 - 2 * x), 0, 1));
             yield return Wait.NextFrame;
         }
-        Body.Position = end;
+        MoveBody(end);
         StartDash();
+    }
+
+    /// <summary>How far it can draw back before it would meet what stands behind it, less a small gap.</summary>
+    float WindupReach()
+    {
+        var radius = agent?.Radius ?? sphereRadius;
+        var from = Body.Position + OffsetSphereCast;
+        var reach = windupDistance + WindupGap;
+        return Physics.CastSphere(from, radius, -dashDirection, reach, dashLayerMask) is { } hit
+            ? MathF.Max(0, hit.Distance - WindupGap)
+            : windupDistance;
+    }
+
+    /// <summary>Whether the next stride of the rush is still over the walkable floor, and not in a gate's opening.</summary>
+    bool IsFloorAhead()
+    {
+        if (NavigationSurface.Current is not { } floor)
+            return true;
+        var ahead = Body.Position + dashDirection * dashSpeed * Time.Delta;
+        return floor.Nearest(ahead, within: FloorSlack) is not null;
+    }
+
+    /// <summary>Through the motor where there is one, so that the body never passes into a wall.</summary>
+    void MoveBody(Vector3 position)
+    {
+        if (motor is not null)
+            motor.SlideTo(position);
+        else
+            Body.Position = position;
     }
 
     public void StartDash()
@@ -143,6 +186,8 @@ public class EnemyDashState : CharacterStateBase<ICharacterStateController>, IMo
             Log.Info("Hit: " + hit.Collider.Owner.Name);
             EndDash();
         }
+        else if (!IsFloorAhead())
+            EndDash();
         else
             motor?.Velocity = dashDirection * dashSpeed;
     }
