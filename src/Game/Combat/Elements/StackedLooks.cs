@@ -1,0 +1,40 @@
+namespace Kelvaroshin.Game.Combat;
+
+/// <summary>
+/// Burns and mists stack on a target, one for each hit, but past a few more of them only thicken the same cloud while
+/// each costs as much to draw: the rest hurt just as much, unseen.
+/// </summary>
+static class StackedLooks
+{
+    public const int MostShownOnATarget = 3;
+
+    /// <summary>Shows an effect that has just been put on a target if fewer than the most already show there.</summary>
+    public static void ShowIfFew<T>(T effect, List<T> pool, Func<T, CharacterCoreController?> targetOf)
+        where T : Component
+    {
+        var target = targetOf(effect);
+        var shown = 0;
+        foreach (var other in pool)
+            if (other != effect && other.Owner.IsSwitchedOn && targetOf(other) == target && IsShown(other.Owner))
+                shown++;
+        Show(effect.Owner, shown < MostShownOnATarget);
+    }
+
+    static bool IsShown(SceneObject node)
+    {
+        if (node.Find<Visual>() is { } visual)
+            return visual.Enabled;
+        foreach (var child in node.Children)
+            if (child.Find<Visual>() is { } found)
+                return found.Enabled;
+        return true;
+    }
+
+    static void Show(SceneObject node, bool shown)
+    {
+        if (node.Find<Visual>() is { } visual)
+            visual.Enabled = shown;
+        for (var i = 0; i < node.Children.Count; i++)
+            Show(node.Children[i], shown);
+    }
+}
