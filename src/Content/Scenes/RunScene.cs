@@ -43,7 +43,7 @@ static class RunScene
         scene.AddChild(RunHero.Cameras(camera));
         scene.AddChild(StickScreen.Build());
 
-        scene.AddChild(PlaceBanner.Build("The Dune Ruins", "Stand still to shoot."));
+        scene.AddChild(PlaceBanner.Build("The Dune Ruins", "Stand still to shoot.")).Add<ClearsAfterLanding>();
         return scene;
     }
 
