@@ -20,7 +20,7 @@ sealed class QuadPass
         (this.gl, this.atlas) = (gl, atlas);
         program = new(gl, "quad");
         toClip = program.Uniform("toClip");
-        buffer = new(gl, 3, 2, 0, 1);
+        buffer = new(gl, 3, 2, 0, 1, 2, 4);
         program.Use();
         program.Uniform("fieldSlope").Set(GlyphRaster.SlopePerEm * Atlas.PageSize / GlyphRaster.PixelsPerEm);
     }
@@ -35,8 +35,17 @@ sealed class QuadPass
             var color = paint.Color;
             var rgba = (color.Shaded(color.A) with { A = paint.Glows ? 0 : color.A }).ToRgba();
             var edge = paint.Picture.Glyph is null ? 0 : 0.5f - paint.Swell * GlyphRaster.SlopePerEm;
+            var drop =
+                paint.Picture.Glyph is { } glyph && paint.Drop > 0
+                    ? new Vector2(0, paint.Drop / Typeface.Shared.Measure(glyph).Cell.Size.Y * uv.Size.Y)
+                    : Vector2.Zero;
+            var bounds = new Vector4(
+                Vector2.Min(uv.Min, uv.Max),
+                Vector2.Max(uv.Min, uv.Max).X,
+                Vector2.Max(uv.Min, uv.Max).Y
+            );
             foreach (var corner in (ReadOnlySpan<Corner>)[quad.A, quad.B, quad.C, quad.A, quad.C, quad.D])
-                vertices.Add(new(corner.Position, uv.At(corner.Uv), rgba, edge));
+                vertices.Add(new(corner.Position, uv.At(corner.Uv), rgba, edge, drop, bounds));
         }
         return Flush(projection);
     }
@@ -46,7 +55,9 @@ sealed class QuadPass
     {
         var white = Begin(default, Rect.Everywhere).Min;
         foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(-1, -1), (1, -1), (1, 1), (-1, -1), (1, 1), (-1, 1)])
-            vertices.Add(new(new(x, y, 0), white, (y > 0 ? top : bottom).ToRgba(), 0));
+            vertices.Add(
+                new(new(x, y, 0), white, (y > 0 ? top : bottom).ToRgba(), 0, Vector2.Zero, new(white, white.X, white.Y))
+            );
         return Flush(Matrix4x4.Identity);
     }
 
@@ -83,5 +94,14 @@ sealed class QuadPass
         return count;
     }
 
-    readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, uint Rgba, float GlyphEdge);
+    /// <param name="DropUv">Where a glyph's lower copy is sampled, from the glyph itself.</param>
+    /// <param name="Bounds">The picture's place in the atlas, which a trimmed or dropped glyph must not sample past.</param>
+    readonly record struct QuadVertex(
+        Vector3 Position,
+        Vector2 Uv,
+        uint Rgba,
+        float GlyphEdge,
+        Vector2 DropUv,
+        Vector4 Bounds
+    );
 }

@@ -124,6 +124,30 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void AnOutlineWithADropReachesFurtherBelowTheLetterThanAbove()
+    {
+        Games
+            .OnCanvas(0, 0, 1000, 400)
+            .Add(
+                new Label("I")
+                {
+                    Size = 200,
+                    OutlineWidth = 20,
+                    OutlineDrop = 14,
+                    OutlineColor = Red,
+                }
+            );
+        Draw();
+        var white = Enumerable.Range(0, 400).Where(y => At(500, y) == "#FFFFFF").ToList();
+        Assert.NotEmpty(white);
+        var (bottom, top) = (white.Min(), white.Max());
+        Assert.Equal(
+            ["#FF0000", "#FF0000", "#FF0000", "#000000", "#000000"],
+            [At(500, top + 10), At(500, bottom - 10), At(500, bottom - 28), At(500, top + 28), At(500, bottom - 45)]
+        );
+    }
+
+    [Fact]
     public void AWorldCanvasStandsWhereItsObjectIsAndShowsThroughMeshes()
     {
         Triangle(z: 1, new());

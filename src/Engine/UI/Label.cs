@@ -29,7 +29,7 @@ public sealed class Label(string text = "") : Graphic
 
     internal override void Draw(List<Quad> quads, Color color, Rect clip)
     {
-        // All outlines go first, or each would cover the letter before it.
+        // All outlines go first, or each would cover the letter before it. The lower lip shares the outline's quad.
         if (OutlineWidth > 0)
         {
             var swell = MathF.Min(OutlineWidth / Size, Glyph.Margin * 0.9f);
@@ -40,27 +40,35 @@ public sealed class Label(string text = "") : Graphic
                     A = OutlineColor.A * color.A * color.A,
                 },
                 clip,
-                Swell: swell
+                Swell: swell,
+                Drop: MathF.Max(OutlineDrop, 0) / Size
             );
-            if (OutlineDrop > 0)
-                DrawGlyphs(quads, outline, OutlineDrop);
-            DrawGlyphs(quads, outline, 0);
+            DrawGlyphs(quads, outline);
         }
-        DrawGlyphs(quads, new(default, color, clip), 0);
+        DrawGlyphs(quads, new(default, color, clip));
     }
 
     TextLayout LaidOut() =>
         layout.Set(Text, Weight, Wraps ? Owner.Rect.Size.X / Size : float.PositiveInfinity, Alignment.X);
 
-    void DrawGlyphs(List<Quad> quads, Paint paint, float drop)
+    void DrawGlyphs(List<Quad> quads, Paint paint)
     {
         var height = TextSize.Y;
-        var origin = Owner.Rect.Area.At(Alignment) + new Vector2(0, height * (1 - Alignment.Y) - drop);
+        var origin = Owner.Rect.Area.At(Alignment) + new Vector2(0, height * (1 - Alignment.Y));
         var toWorld = Transform.ToWorld;
+
+        // Only the ink, grown by the outline and the softened edge, is filled: the rest of the cell is empty.
+        var reach = MathF.Min(paint.Swell + MathF.Max(InkPadding, 1.5f / Size), Glyph.Margin);
         foreach (var (glyph, cell) in layout.Glyphs)
         {
-            var area = new Rect(origin + cell.Min * Size, origin + cell.Max * Size);
-            quads.Add(Quad.Of(paint with { Picture = new(Glyph: glyph) }, toWorld, area, Rect.Unit));
+            var ink = cell.Grown(reach - Glyph.Margin);
+            ink = ink with { Min = ink.Min - new Vector2(0, paint.Drop) };
+            var piece = new Rect((ink.Min - cell.Min) / cell.Size, (ink.Max - cell.Min) / cell.Size);
+            var area = new Rect(origin + ink.Min * Size, origin + ink.Max * Size);
+            quads.Add(Quad.Of(paint with { Picture = new(Glyph: glyph) }, toWorld, area, piece));
         }
     }
+
+    /// <summary>In ems, enough for the edge's softening at the sizes that text is shown at.</summary>
+    const float InkPadding = 0.06f;
 }

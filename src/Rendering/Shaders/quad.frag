@@ -1,10 +1,13 @@
 #version 330 core
 
 // Colours are premultiplied. A glyph is a distance field in alpha, cut at glyphEdge; a sprite has glyphEdge 0.
+// A glyph with a drop is also drawn a second time under itself, dropUv further up its picture, in one go.
 
 in vec2 atlasUv;
 in vec4 tint;
 flat in float glyphEdge;
+flat in vec2 dropUv;
+flat in vec4 pictureBounds;
 
 uniform sampler2D atlas;
 // How much a distance field changes over the whole width of an atlas page.
@@ -12,9 +15,22 @@ uniform float fieldSlope;
 
 out vec4 pixel;
 
+float ink(float field, float onePixel) {
+    return clamp((field - glyphEdge) / onePixel + 0.5, 0.0, 1.0) * step(0.004, field);
+}
+
 void main() {
-    vec4 texel = texture(atlas, atlasUv);
+    if (glyphEdge <= 0.0) {
+        pixel = tint * texture(atlas, atlasUv);
+        return;
+    }
     float onePixel = max(length(dFdx(atlasUv)) * fieldSlope, 1e-5);
-    float ink = clamp((texel.a - glyphEdge) / onePixel + 0.5, 0.0, 1.0) * step(0.004, texel.a);
-    pixel = tint * (glyphEdge > 0.0 ? vec4(ink) : texel);
+    vec2 place = clamp(atlasUv, pictureBounds.xy, pictureBounds.zw);
+    float upper = ink(texture(atlas, place).a, onePixel);
+    if (dropUv == vec2(0.0)) {
+        pixel = tint * upper;
+        return;
+    }
+    float lower = ink(texture(atlas, clamp(atlasUv + dropUv, pictureBounds.xy, pictureBounds.zw)).a, onePixel);
+    pixel = tint * upper + (1.0 - tint.a * upper) * tint * lower;
 }
