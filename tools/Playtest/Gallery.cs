@@ -49,6 +49,7 @@ sealed class Gallery(GameDriver game, GameWindow window, string folder)
         Shoot("run-every-ability");
         game.StepSeconds(0.7f);
         Shoot("run-every-ability-later");
+        ShootSheets();
 
         game.Relaunch();
         game.ClickThroughTitle();
@@ -62,6 +63,18 @@ sealed class Gallery(GameDriver game, GameWindow window, string folder)
     {
         var camera = new FightCamera(window.Renderer, (name, picture) => Keep(name, picture));
         new RoomFight(game, new FightBot(seed: 1)) { Drawing = () => camera.Target, AfterFrame = camera.Watch }.Play();
+    }
+
+    /// <summary>Boards that lay out the screen kit and the pictures, over the fight.</summary>
+    void ShootSheets()
+    {
+        foreach (var (name, build) in Sheets.SheetList.All)
+        {
+            var sheet = Stage.Spawn(build());
+            Shoot(name);
+            sheet.Destroy();
+        }
+        game.Step();
     }
 
     void Shoot(string name, Vector2? size = null)

@@ -1,7 +1,7 @@
 namespace Kelvaroshin.Content.Screens;
 
 /// <summary>The pieces that screens are put together from, in the game's one visual language.</summary>
-static class Widgets
+static partial class Widgets
 {
     /// <summary>The root of a screen.</summary>
     public static SceneObject Screen(string name, ScreenOrder order)

@@ -9,6 +9,9 @@ public sealed class Button : Control, IPressListener
     /// <summary>What darkens while the button is pressed or not interactable.</summary>
     public Graphic? Face { get; set; }
 
+    /// <summary>Whether a press that began on it is still held over it.</summary>
+    public bool IsPressed => isPressed;
+
     void IPressListener.OnPointerDown(PointerEvent pointer) => isPressed = Responds;
 
     void IPressListener.OnPointerUp(PointerEvent pointer) => isPressed = false;

@@ -1,0 +1,7 @@
+namespace Kelvaroshin.Playtest.Sheets;
+
+/// <summary>The boards that the gallery photographs, by the name of their picture.</summary>
+static class SheetList
+{
+    public static IEnumerable<(string Name, Func<SceneObject> Build)> All => [("kit", KitSheet.Build)];
+}
