@@ -89,13 +89,15 @@ sealed class Rig(string name)
         float footHeight = 0.4f
     )
     {
-        if (reuse is null)
-        {
-            mesh.BoneOrigins = [.. bones.Select(bone => bone.Transform.ToWorld.Translation - Root.Transform.Position)];
-            mesh.ShadeCorners(0.25f, cornerShade).ShadeFoot(footHeight, footShade);
-        }
-        Root.Add(new MeshVisual(reuse ?? mesh.Build()) { Bones = Bones });
+        Root.Add(new MeshVisual(reuse ?? BuildMesh(footShade, cornerShade, footHeight)) { Bones = Bones });
         return Root;
+    }
+
+    /// <summary>Finishes the mesh as <see cref="Build"/> does, without putting it anywhere: one of several looks.</summary>
+    public Mesh BuildMesh(float footShade = 0.7f, float cornerShade = 0.35f, float footHeight = 0.4f)
+    {
+        mesh.BoneOrigins = [.. bones.Select(bone => bone.Transform.ToWorld.Translation - Root.Transform.Position)];
+        return mesh.ShadeCorners(0.25f, cornerShade).ShadeFoot(footHeight, footShade).Build();
     }
 
     /// <summary>Moves the bones by clips. The animator sits on the model, where its clips' events find receivers.</summary>

@@ -42,6 +42,16 @@ public sealed class Animator(AnimatorGraph graph, Transform[] bones) : Component
     /// <summary>Sets a trigger, which stays set until a transition uses it up.</summary>
     public void Trigger(int trigger) => Set(trigger, true);
 
+    /// <summary>Plays a state of the graph from its start, at once and without blending, whatever was playing.</summary>
+    public void Play(string state)
+    {
+        Enter(
+            graph.Find(state) ?? throw new ArgumentException($"The graph has no state \"{state}\".", nameof(state)),
+            0
+        );
+        Show();
+    }
+
     internal static void AdvanceAll()
     {
         // An event may switch any animator on or off.

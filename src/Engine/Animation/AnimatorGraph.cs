@@ -10,6 +10,12 @@ public sealed class AnimatorGraph(AnimatorState entry)
 
     internal (int Trigger, Clip Clip)? Overlay { get; private set; }
 
+    /// <summary>The state of that name that the graph enters or leaves, if there is one.</summary>
+    internal AnimatorState? Find(string name) =>
+        name == entry.Name
+            ? entry
+            : Transitions.SelectMany(way => way.From.Append(way.To)).FirstOrDefault(state => state.Name == name);
+
     public Transition Add(AnimatorState[] from, AnimatorState to)
     {
         Transitions.Add(new(from, to));

@@ -7,6 +7,7 @@ public sealed class Transition(AnimatorState[] from, AnimatorState to)
     int? trigger;
     bool waitsForEnd;
 
+    internal AnimatorState[] From => from;
     internal AnimatorState To => to;
     internal float BlendSeconds { get; private set; } = 0.1f;
 

@@ -128,6 +128,21 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(("Idle", 0f), (animator.State.Name, animator.Get(Moving)));
     }
 
+    [Fact]
+    public void PlayingAStateByNameStartsItOverWithoutATransitionAndAnUnknownNameIsRefused()
+    {
+        animator.Trigger(Attack);
+        game.Loop.Step(0.1f);
+        animator.Play("Attack");
+        Assert.Equal(("Attack", 0f), (animator.State.Name, animator.NormalisedTime));
+        game.StepSeconds(0.5f);
+        Assert.Equal(("Idle", "hit done"), (animator.State.Name, heard.Take()));
+
+        animator.Play("Walk");
+        Assert.Equal("Walk", animator.State.Name);
+        Assert.Throws<ArgumentException>(() => animator.Play("Swim"));
+    }
+
     sealed class Receiver : Component
     {
         readonly List<string> heard = [];
