@@ -47,6 +47,7 @@ public static class GameContent
                 .. WeaponTemplates.All,
                 .. EnemyTemplates.All,
                 .. EnemyShotTemplates.All,
+                .. LootTemplates.All,
             ],
             TouchingLayers = Layers.Touching,
         };

@@ -20,6 +20,8 @@ static class BootScene
             .Checking<PlayerInventoryData>()
             .Checking<ResourcesSaveData>()
             .Checking<EquipmentSaveData>()
+            .Checking<InventorySaveData>()
+            .Checking<FTUEUIItemsSaveData>()
             .Checking<PlayerTalentData>()
             .Checking<AfterBootSceneHandler.FTUEPlayerData>();
         scene.AddChild("Economy").Add<EconomyManager>();

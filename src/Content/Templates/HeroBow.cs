@@ -8,12 +8,11 @@ static class HeroBow
     /// <summary>The catalog's bows, which this bow stands for until each family has a model of its own.</summary>
     static readonly string[] bowIds =
     [
-        "io.quelfin.kelvaroshin.weapon.bow.common",
-        "io.quelfin.kelvaroshin.weapon.bow.great",
-        "io.quelfin.kelvaroshin.weapon.bow.rare",
-        "io.quelfin.kelvaroshin.weapon.bow.epic",
-        "io.quelfin.kelvaroshin.weapon.bow.perfectEpic",
-        "io.quelfin.kelvaroshin.weapon.bow.legendary",
+        .. ((string[])["hornbow", "sunbow"]).SelectMany(family =>
+            ((string[])["common", "great", "rare", "epic", "perfectepic", "legendary"]).Select(rarity =>
+                $"io.quelfin.kelvaroshin.weapon.{family}.{rarity}"
+            )
+        ),
     ];
 
     public static readonly Template<BowPlayerWeapon> Bow = new Template("Hero bow", Build).As<BowPlayerWeapon>();

@@ -3,6 +3,8 @@ namespace Kelvaroshin.Game.Run;
 /// <summary>A room that is fought: a normal or a boss room.</summary>
 public class ActionRoomData : RoomDataSO
 {
+    /// <summary>The equipment table of the room's chest, which also gives the chest its look.</summary>
+    public CatalogItemsDropTable? dropsData;
     public int maxDropItems;
     public int minDropItems;
     public int expReward = 50;

@@ -5,6 +5,9 @@ public class ChapterDataSO : DataAsset
 {
     public List<ChapterSections> chapterSection = [];
 
+    /// <summary>The pick-ups that the chapter's enemies and chests throw.</summary>
+    public ChapterLootDropTable? currentChapterDropTable;
+
     /// <summary>Numbers the rooms of each section from 1, in play order.</summary>
     public void SetRoomIndexes()
     {

@@ -1,0 +1,7 @@
+namespace Kelvaroshin.Game.Loot;
+
+/// <summary>The look of one kind of chest.</summary>
+public class LootBoxTypeVisualElement : Component
+{
+    public ChestType chestType;
+}

@@ -1,0 +1,6 @@
+namespace Kelvaroshin.Game.Loot;
+
+public sealed class CurrencyDropItemElement : DropItemElement
+{
+    public CurrencyType currencyType;
+}

@@ -1,0 +1,6 @@
+namespace Kelvaroshin.Game.Loot;
+
+public enum CurrencyType
+{
+    Coins = 0,
+}

@@ -1,0 +1,43 @@
+namespace Kelvaroshin.Game.Loot;
+
+/// <summary>A weighted table: a draw picks a category by weight, then an entry within it by weight.</summary>
+public abstract class DropTableBase<T> : DataAsset
+    where T : LootItemBase
+{
+    public List<DropCategory<T>> categories = [];
+    public bool haveGuaranteeItem;
+
+    /// <summary>One extra draw from here is added to every set of drops when guaranteed.</summary>
+    public DropTableBase<T>? guaranteedDropTable;
+
+    public DropCategory<T>? GetDropCategory() => WeightedPick.Pick(categories, category => category.weight);
+
+    /// <summary>Up to so many draws, plus the guaranteed one; a draw that yields nothing adds nothing.</summary>
+    public List<string> GetMultipleDrops(int maxDrops)
+    {
+        List<string> drops = [];
+        for (var i = 0; i < maxDrops; i++)
+            if (GetDropCategory()?.RollItem() is { Length: > 0 } id)
+                drops.Add(id);
+        if (haveGuaranteeItem && guaranteedDropTable?.GetDropCategory()?.RollItem() is { Length: > 0 } extra)
+            drops.Add(extra);
+        return drops;
+    }
+
+    public string GetGuaranteedItemDrop(DropCategory<T> category) =>
+        category.haveGuaranteeItem ? category.guaranteedItem?.itemID ?? "" : "";
+
+    /// <summary>Logs how often each id came out of a set of drops, for an author weighing a table.</summary>
+    public void DebugDrops(int maxDrops, List<string> drops)
+    {
+        foreach (var group in drops.GroupBy(id => id))
+            Log.Info($"Item: {group.Key}, Count: {group.Count()}");
+        var common = drops.Count(id => id.Contains("common", StringComparison.Ordinal));
+        var great = drops.Count(id =>
+            !id.Contains("common", StringComparison.Ordinal) && id.Contains("great", StringComparison.Ordinal)
+        );
+        Log.Info($"Out Of : {maxDrops}, Only Droped : {drops.Count}");
+        Log.Info($"Out Of  : {maxDrops}, Only Droped numberOfCommon : {common}");
+        Log.Info($"Out Of  : {maxDrops}, Only Droped numberOfGreat : {great}");
+    }
+}

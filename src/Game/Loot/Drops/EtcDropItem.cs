@@ -1,0 +1,3 @@
+namespace Kelvaroshin.Game.Loot;
+
+public sealed class EtcDropItem : DropItemBase;

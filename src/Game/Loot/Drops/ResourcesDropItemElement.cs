@@ -1,0 +1,6 @@
+namespace Kelvaroshin.Game.Loot;
+
+public sealed class ResourcesDropItemElement : DropItemElement
+{
+    public ResourcesType resourcesType;
+}

@@ -1,0 +1,16 @@
+namespace Kelvaroshin.Game.Loot;
+
+/// <summary>The objects that a take-down reward shows: coins and experience.</summary>
+public sealed class RewardsContainerSO : DataAsset
+{
+    public const string Path = "Rewards Container";
+
+    static RewardsContainerSO? instance;
+
+    public Template? coinRewardObject;
+    public Template? expRewardObject;
+
+    static RewardsContainerSO() => StaticSlots.AtShutdown(() => instance = null);
+
+    public static RewardsContainerSO? Instance => instance ??= Assets.Load<RewardsContainerSO>(Path);
+}

@@ -1,0 +1,6 @@
+namespace Kelvaroshin.Game.Loot;
+
+public sealed class WeaponDropItemElement : DropItemElement
+{
+    public WeaponType weaponType;
+}

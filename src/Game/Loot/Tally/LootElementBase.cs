@@ -1,0 +1,4 @@
+namespace Kelvaroshin.Game.Loot;
+
+/// <summary>A tile of the run's loot list.</summary>
+public class LootElementBase : ItemUIElementBase;
