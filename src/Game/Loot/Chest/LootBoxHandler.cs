@@ -7,7 +7,7 @@ namespace Kelvaroshin.Game.Loot;
 public class LootBoxHandler : Component
 {
     public Animator controller = null!;
-    public BoxInteract boxInteract = null!;
+    public BoxInteract? boxInteract;
     public bool entered;
     public ParticleEffect? spawningParticle;
     public ParticleEffect? slamedParticle;
@@ -108,11 +108,16 @@ public class LootBoxHandler : Component
 
     protected override void OnEnabled()
     {
-        boxInteract.OnInteractObject += OpenLootBox;
+        if (boxInteract is not null)
+            boxInteract.OnInteractObject += OpenLootBox;
         if (boxCollider is not null)
             boxCollider.IsTrigger = false;
         entered = false;
     }
 
-    protected override void OnDisabled() => boxInteract.OnInteractObject -= OpenLootBox;
+    protected override void OnDisabled()
+    {
+        if (boxInteract is not null)
+            boxInteract.OnInteractObject -= OpenLootBox;
+    }
 }
