@@ -8,6 +8,8 @@ public class DoorHandler : Component
     public SceneObject rightDoor = null!;
     public SceneObject leftDoor = null!;
 
+    public SceneObject? openedDoor;
+
     /// <summary>Shown while the door is shut: what keeps feet and shots out of the gate.</summary>
     public SceneObject? closedDoor;
     public Quaternion rightDoorOpenRotateValue = Quaternion.Identity;
@@ -17,21 +19,38 @@ public class DoorHandler : Component
 
     /// <summary>Seconds of the leaves' swing open.</summary>
     public float duration = 0.5f;
+    public PortalChoicesHandler? choicesHandler;
     public PortalAnimationHandler? portalAnimationHandler;
+    public bool Dealy;
+    public bool overrideOpen;
+
+    /// <summary>Seconds before <see cref="OnOpenDoorsRemoveMe"/> opens the door.</summary>
+    public float DealyAmount = 0.2f;
 
     /// <summary>The door has started opening at least once.</summary>
     public bool roomFinished;
 
     /// <summary>The kind of the room behind, for the icon that the open door shows.</summary>
+    public RoomDataSO? nextRoomData;
     public RoomChoicesType currentChoiceType;
 
     public event Action? OnDoorsOpenFinished;
 
-    /// <summary>A door starts opening for the first time.</summary>
-    public static event Action? OnDoorOpen;
+#pragma warning disable CS0067 // Nothing raises these; they are kept so that listeners may still name them.
+    public static event Action? OnPlayerEnteredDoor;
+    public static event Action? OnPlayerKeepRunning;
+    public static event Action<DoorHandler>? OnSelectDoor;
+#pragma warning restore CS0067
     public static event Action? OnCloseDoor;
 
+    /// <summary>A door starts opening for the first time.</summary>
+    public static event Action? OnDoorOpen;
+
     public void OnOpenDoors(float delayValue) => Run(OnDelayOpenDoor(delayValue));
+
+    public void OnOpenDoorsRemoveMe() => Run(OnDelayOpenDoor(DealyAmount));
+
+    public PortalChoicesHandler? GetPortalChoicesHandler() => choicesHandler;
 
     /// <summary>The current leaves' rotations become the shut ones.</summary>
     public void OnSetDefaultValue() =>
@@ -56,11 +75,18 @@ public class DoorHandler : Component
         roomFinished = true;
         closedDoor?.SetActive(false);
         rightDoor.Transform.TweenRotation(rightDoorOpenRotateValue, duration);
-        leftDoor.Transform.TweenRotation(leftDoorOpenRotateValue, duration).Then(() => OnDoorsOpenFinished?.Invoke());
+        leftDoor
+            .Transform.TweenRotation(leftDoorOpenRotateValue, duration)
+            .Then(() =>
+            {
+                choicesHandler?.ShowChoice(currentChoiceType);
+                OnDoorsOpenFinished?.Invoke();
+            });
     }
 
     public virtual void CloseDoors()
     {
+        portalAnimationHandler?.ClosePortal();
         closedDoor?.SetActive(true);
         rightDoor.Transform.TweenRotation(oldRightDoorOpenRotateValue, 0.5f);
         leftDoor.Transform.TweenRotation(oldLeftDoorOpenRotateValue, 0.5f);

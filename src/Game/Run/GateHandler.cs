@@ -23,6 +23,9 @@ public class GateHandler : Component, IContactListener
 
     public static event Action<RoomDataSO?>? OnEnterGate;
     public static event Action<DoorHandler>? OnEnterDoor;
+#pragma warning disable CS0067 // Nothing raises it; it is kept so that listeners may still name it.
+    public static event Action? OnEnterDoorSound;
+#pragma warning restore CS0067
 
     public void SetGateRoomData(RoomDataSO? room) => enterRoomData = room;
 

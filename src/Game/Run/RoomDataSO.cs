@@ -8,6 +8,10 @@ public class RoomDataSO : DataAsset
     public Template roomTemplate = null!;
     public RoomChoicesType roomType;
 
+    /// <summary>The room's tile on the strip of rooms: its edge, and the picture inside it.</summary>
+    public Sprite? frame;
+    public Sprite? insideframe;
+
     /// <summary>The room's place in its chapter section, counted from 1.</summary>
     public int roomIndex;
 

@@ -29,6 +29,9 @@ public class RoomsManager : Component
     /// <summary>A room without a fight is set up.</summary>
     public static event Action? OnIdleRoom;
 
+    /// <summary>A room could not be made; the run goes home with what it has gathered.</summary>
+    public static event Action? OnRoomFailedToLoad;
+
     public void OnSetupFirstTime(RoomDataSO room)
     {
         currentRoomData = room;
@@ -54,6 +57,7 @@ public class RoomsManager : Component
         Run(MakeRoom(currentRoomData));
     }
 
+    // A ceiling that catches runaway tweens; nothing is set aside for it.
     protected override void OnCreated() => Tweens.Capacity = Math.Max(Tweens.Capacity, 1_000_000);
 
     protected override void OnEnabled()
@@ -74,7 +78,13 @@ public class RoomsManager : Component
     IEnumerable<Wait> MakeRoom(RoomDataSO room)
     {
         yield return Wait.NextFrame;
-        var made = room.roomTemplate.Build();
+        if (Make(room) is not { } made)
+        {
+            Log.Error($"RoomsManager-> Room {room.roomIndex} (\"{room.AssetName}\") could not be made; going home.");
+            OnRoomFailedToLoad?.Invoke();
+            TransitionUIHandler.Instance.OnGoingToHome();
+            yield break;
+        }
         SceneRoot.AddChild(made);
         oldRoomGObj?.Destroy();
         currentRoomGObj = made;
@@ -82,6 +92,19 @@ public class RoomsManager : Component
         Assets.ReleaseUnused();
         yield return Wait.NextFrame;
         unloadAssetsFinished = true;
+    }
+
+    static SceneObject? Make(RoomDataSO room)
+    {
+        try
+        {
+            return room.roomTemplate?.Build();
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"RoomsManager-> {exception.GetType().Name}: {exception.Message}");
+            return null;
+        }
     }
 
     IEnumerable<Wait> BuildRoom(RoomDataSO room)

@@ -50,18 +50,16 @@ public class TransitionUIHandler : SceneSingleton<TransitionUIHandler>
         yield return Wait.NextFrame;
     }
 
-    // The hero has run on through a gate into the chapter's next room. (A strip of the rooms passed will play
-    // between the two once the run has a HUD.)
     protected override void OnEnabled()
     {
         RoomsManager.OnRoomFinishedSetup += OnRoomFinished;
-        ChapterManager.OnEnterRoom += OnPlayerEnterDoor;
+        GamePlayProgressUIHandler.OnFinished += OnPlayerEnterDoor;
     }
 
     protected override void OnDisabled()
     {
         RoomsManager.OnRoomFinishedSetup -= OnRoomFinished;
-        ChapterManager.OnEnterRoom -= OnPlayerEnterDoor;
+        GamePlayProgressUIHandler.OnFinished -= OnPlayerEnterDoor;
     }
 
     protected override void OnFirstFrame()
