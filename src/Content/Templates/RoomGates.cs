@@ -37,9 +37,11 @@ static class RoomGates
                 oldRightDoorOpenRotateValue = right.Transform.Rotation,
                 leftDoorOpenRotateValue = Turn(-OpenDegrees) * left.Transform.Rotation,
                 rightDoorOpenRotateValue = Turn(OpenDegrees) * right.Transform.Rotation,
-                portalAnimationHandler = way.Add<PortalAnimationHandler>(),
             }
         );
+        var door = way.Get<DoorHandler>();
+        door.portalAnimationHandler = RoomPortal.Build(way);
+        door.choicesHandler = door.portalAnimationHandler.portalChoicesHandler;
         // The arch's depth, so that a hero already pressing at the shut leaves walks in as they open.
         way.Add(Collider.Box(new(DuneRoomLayout.GateWidth - 0.2f, 2, 1.5f), new(0, 1, 0.75f)).AsTrigger());
         way.Add<GateHandler>();

@@ -54,12 +54,16 @@ public class TransitionUIHandler : SceneSingleton<TransitionUIHandler>
     {
         RoomsManager.OnRoomFinishedSetup += OnRoomFinished;
         GamePlayProgressUIHandler.OnFinished += OnPlayerEnterDoor;
+        PausePanel.OnOpenPanel += OnPause;
+        PausePanel.OnClosePanel += OnUnPause;
     }
 
     protected override void OnDisabled()
     {
         RoomsManager.OnRoomFinishedSetup -= OnRoomFinished;
         GamePlayProgressUIHandler.OnFinished -= OnPlayerEnterDoor;
+        PausePanel.OnOpenPanel -= OnPause;
+        PausePanel.OnClosePanel -= OnUnPause;
     }
 
     protected override void OnFirstFrame()
