@@ -42,6 +42,7 @@ static class RunScene
         );
         scene.AddChild(RunHero.Cameras(camera));
         scene.AddChild(StickScreen.Build());
+        scene.AddChild(RunHud.Build());
 
         scene.AddChild(PlaceBanner.Build("The Dune Ruins", "Stand still to shoot.")).Add<ClearsAfterLanding>();
         return scene;
@@ -57,6 +58,7 @@ static class RunScene
             new ChapterManager { dataSO = Assets.Load<ChapterDataSO>("Chapters/Chapter 1"), roomsManager = rooms }
         );
         flow.Add<RoomHandler>();
+        flow.Add<GamePlayManager>();
         var enemies = flow.AddChild("Enemies");
         enemies.Add(
             new EnemiesHandler

@@ -8,6 +8,9 @@ enum ScreenOrder
     /// <summary>The floating stick, which takes a press anywhere in the play.</summary>
     Controls = 10,
 
+    /// <summary>The run's heads-up display, whose pause button is pressed before the stick.</summary>
+    Hud = 20,
+
     /// <summary>The black layer between rooms, over the play and under the title.</summary>
     Transition = 90,
     Title = 100,

@@ -9,6 +9,9 @@ static class TransitionScreen
         var black = screen.AddWash("Black", Palette.Night).Owner;
         black.SetActive(false);
         screen.Add(new TransitionUIHandler { canvasGroup = black.Add(new CanvasGroup { Alpha = 0 }) });
+        var second = screen.AddWash("Second black", Palette.Night).Owner;
+        second.SetActive(false);
+        screen.Add(new BlackScreenHandler { blackScreenCanvas = second.Add(new CanvasGroup { Alpha = 0 }) });
         return screen;
     }
 }

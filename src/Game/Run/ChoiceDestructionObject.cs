@@ -64,12 +64,12 @@ public class ChoiceDestructionObject : Component
     )
     {
         (OpenEase, CloseEase, MaxDisplasment) = (openEase, closeEase, maxDisplasment);
-        (
-            RangeOpenPostionDuration,
-            RangeOpenRotationDuration,
-            RangeClosePostionDuration,
-            RangeCloseRotationDuration
-        ) = (rangeOpenPostionDuration, rangeOpenRotationDuration, rangeClosePostionDuration, rangeCloseRotationDuration);
+        (RangeOpenPostionDuration, RangeOpenRotationDuration, RangeClosePostionDuration, RangeCloseRotationDuration) = (
+            rangeOpenPostionDuration,
+            rangeOpenRotationDuration,
+            rangeClosePostionDuration,
+            rangeCloseRotationDuration
+        );
         ToLocalPostion = OriginalLocalPosition * MaxDisplasment;
     }
 
@@ -77,7 +77,9 @@ public class ChoiceDestructionObject : Component
     {
         Transform.CompleteTweens();
         Transform.TweenLocalPosition(ToLocalPostion, Within(RangeOpenPostionDuration)).WithEase(OpenEase);
-        Transform.TweenLocalRotation(Rotations.Euler(ToLocalRotaion), Within(RangeOpenRotationDuration)).WithEase(OpenEase);
+        Transform
+            .TweenLocalRotation(Rotations.Euler(ToLocalRotaion), Within(RangeOpenRotationDuration))
+            .WithEase(OpenEase);
         Transform.TweenScale(0, 0.3f).WithEase(Ease.InOutBack).WithDelay(RangeOpenRotationDuration.Y + 0.35f);
     }
 

@@ -14,6 +14,9 @@ public sealed class ChapterWalkTests
         DoorHandler.OnDoorOpen += () => heard.Add("door opens");
         GateHandler.OnEnterGate += room => heard.Add($"gate to {room?.roomIndex}");
         PortalAnimationHandler.OnSelectedChoiceStarted += () => heard.Add("swallowed");
+        PortalAnimationHandler.OnChoiceBreak += () => heard.Add("shatter");
+        PortalAnimationHandler.OnFinishedSelectedAnimationChoice += () => heard.Add("swallow over");
+        GamePlayProgressUIHandler.OnFinished += () => heard.Add("strip done");
         TransitionUIHandler.OnTransitionFadeInFinished += () => heard.Add("black");
         RoomsManager.OnRoomFinishedSetupWithData += room => heard.Add($"room {room.roomIndex}");
         TransitionUIHandler.OnTransitionFadeOutFinished += () => heard.Add("clear");
@@ -33,7 +36,17 @@ public sealed class ChapterWalkTests
         var shown = gates.Where(gate => gate.Owner.IsActive).ToList();
         Assert.All(shown, gate => Assert.True(gate.gateOpened));
         Assert.Equal(new[] { 2, 3 }[..shown.Count], shown.Select(gate => gate.enterRoomData!.roomIndex));
+        var icon = shown[0].doorHandler.choicesHandler!;
+        Assert.Equal(RoomChoicesType.normalRoom, icon.currentSelectedChoice);
+        var shownIcon = icon.roomChoices.Single(choice => choice.Owner.IsSwitchedOn);
+        var pieces = shownIcon.smashHandler!.roomChoiceDestructions[0];
 
+        WalkInto(game, shown[0], seconds: 4, until: () => heard.Contains("shatter"));
+        Assert.True(pieces.Owner.IsSwitchedOn);
+        Assert.All(
+            pieces.choiceDestructionObjects,
+            piece => Near.Equal(piece.OriginalLocalPosition * 1.2f, piece.ToLocalPostion)
+        );
         WalkInto(game, shown[0], seconds: 4, until: () => heard.Contains("room 2"));
         Near.Equal(DuneRoomLayout.Entrance, Hero.Transform.Position);
         game.StepUntil(() => heard.Count(said => said == "clear") == 2);
@@ -44,6 +57,9 @@ public sealed class ChapterWalkTests
                 .. Enumerable.Repeat("door opens", shown.Count),
                 "gate to 2",
                 "swallowed",
+                "shatter",
+                "swallow over",
+                "strip done",
                 "black",
                 "room 2",
                 "clear",

@@ -81,4 +81,48 @@ public sealed class RoomFlowTests
         Assert.Equal(["camera -3 4 1", "boss music", "boss True", "set up 2", "ready"], heard);
         Assert.True(first.IsDestroyed && rooms.currentRoomGObj!.IsActive);
     }
+
+    [Fact]
+    public void ARoomThatCannotBeMadeIsReportedAndTheRunGoesHome()
+    {
+        // Its dormant copy is made as its data loads; the room itself cannot be.
+        var builds = 0;
+        var broken = new Template(
+            "Broken room",
+            () =>
+                builds++ == 0
+                    ? new SceneObject("Broken room").Add<RoomEssentials>().Owner
+                    : throw new InvalidOperationException("no floor")
+        );
+        using var game = new GameDriver(
+            new()
+            {
+                Library = Games.Bare with
+                {
+                    Templates = [.. Games.Bare.Templates, broken],
+                    ReadData = path =>
+                        path switch
+                        {
+                            "Rooms/Broken" =>
+                                """{ "$type": "NormalRoomData", "roomTemplate": "Broken room", "roomIndex": 1 }""",
+                            "Chapter" =>
+                                """{ "$type": "ChapterDataSO", "chapterSection": [{ "roomDatas": ["Rooms/Broken"] }] }""",
+                            _ => Games.Bare.ReadData(path),
+                        },
+                },
+            }
+        );
+        var failed = 0;
+        RoomsManager.OnRoomFailedToLoad += () => failed++;
+        Stage.Spawn(TransitionScreen.Build());
+        Stage.Spawn(TitleScreen.Build());
+        var run = Games.Spawn("Run");
+        run.Add<EnemiesHandler>().enemiesSettings = null;
+        run.Add<RoomsManager>();
+        run.Add(new ChapterManager { dataSO = Assets.Load<ChapterDataSO>("Chapter") });
+        game.StepSeconds(2);
+        game.ClaimError("could not be made");
+        Assert.Equal(1, failed);
+        Assert.Contains(Stage.LoadedScenes, scene => scene.Root.Name == "Hall");
+    }
 }
