@@ -50,6 +50,7 @@ sealed class Gallery(GameDriver game, GameWindow window, string folder)
         game.StepSeconds(0.7f);
         Shoot("run-every-ability-later");
         ShootSheets();
+        ShootRoad();
 
         game.Relaunch();
         game.ClickThroughTitle();
@@ -63,6 +64,20 @@ sealed class Gallery(GameDriver game, GameWindow window, string folder)
     {
         var camera = new FightCamera(window.Renderer, (name, picture) => Keep(name, picture));
         new RoomFight(game, new FightBot(seed: 1)) { Drawing = () => camera.Target, AfterFrame = camera.Watch }.Play();
+    }
+
+    /// <summary>The room cleared at a stroke: its gates open on the icons of the rooms behind, and the strip shows.</summary>
+    void ShootRoad()
+    {
+        foreach (var enemy in EnemiesHandler.Instance!.currentEnemies.ToList())
+            enemy.OnCharacterTakingDamage(enemy, null, int.MaxValue / 2, false, false);
+        game.StepSeconds(2.5f);
+        Shoot("run-gates-open");
+        var strip = Stage.FindAll<GamePlayProgressUIHandler>().First();
+        strip.ShowUI(ChapterManager.Instance!.GetNextRoomData(2, 0));
+        game.StepSeconds(1.3f);
+        Shoot("run-room-strip");
+        game.StepSeconds(2);
     }
 
     /// <summary>Boards that lay out the screen kit and the pictures, over the fight.</summary>

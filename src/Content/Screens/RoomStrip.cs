@@ -67,7 +67,7 @@ static class RoomStrip
         );
         var back = tile.Add(new Image(Assets.Sprite("Frames/Panel")));
         var inside = tile.AddChild("Picture", LayoutRect.Stretched(26)).Add(new Image { Fit = ImageFit.Contain });
-        var number = tile.AddLabel("", 38, LayoutRect.At(LayoutRect.Bottom, new(0, 4), new(TileSize, 46)));
+        var number = tile.AddLabel("", 38, LayoutRect.At(LayoutRect.Bottom, new(0, -14), new(TileSize, 46)));
         return tile.Add(
             new RoomUIElement
             {

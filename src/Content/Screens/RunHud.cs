@@ -15,7 +15,7 @@ static class RunHud
     public static SceneObject Build()
     {
         var screen = Widgets.Screen("Hud", ScreenOrder.Hud);
-        var pause = PauseButton(screen);
+        var pause = screen.AddIconButton("Hud/pause", LayoutRect.At(LayoutRect.TopLeft, new(110, -120), new(130, 130)));
         pause.Clicked += () => UIManager.Instance.OpenPanel(UIPanel.PausePanel);
 
         var level = LevelBar(screen);
@@ -23,21 +23,6 @@ static class RunHud
         screen.Add(new GamePlayUIHandler { levelInRoomUIHandler = level, bossUIHandler = boss });
         screen.AddChild(RoomStrip.Build());
         return screen;
-    }
-
-    /// <summary>A round brass button with the two bars of a pause on it.</summary>
-    static Button PauseButton(SceneObject screen)
-    {
-        var button = screen.AddIconButton(
-            "Bars/Fill",
-            LayoutRect.At(LayoutRect.TopLeft, new(110, -120), new(130, 130))
-        );
-        var face = button.Owner.Children.First(child => child.Name == "Face");
-        face.Children[0].SetActive(false);
-        foreach (var side in (float[])[-1, 1])
-            face.AddChild("Bar", LayoutRect.At(LayoutRect.Centre, new(side * 17, 6), new(22, 56)))
-                .Add(new Image(Assets.Sprite("Bars/Fill")) { Color = Palette.Night });
-        return button;
     }
 
     /// <summary>The in-run level: a label on a brass badge, and the bar of experience toward the next.</summary>
@@ -67,6 +52,7 @@ static class RunHud
             LayoutRect.At(LayoutRect.Centre, new(40, 0), BarSize - new Vector2(80, 0)),
             Palette.Rose
         );
+        holder.AddImage("Hud/skull", LayoutRect.At(new(0, 0.5f), new(40, 0), new(104, 104))).Fit = ImageFit.Contain;
         var bar = holder.Add(new BossHealthSystemUIHandler { canvasGroup = group, filler = fill });
         holder.SetActive(false);
         return bar;

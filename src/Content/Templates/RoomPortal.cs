@@ -52,15 +52,7 @@ static class RoomPortal
         var icon = icons.AddChild($"Icon {kind}");
         icon.Add<PortalIconsAnimation>();
         var whole = icon.AddChild("Whole");
-        whole.Add(
-            new SpriteVisual(Assets.Sprite("Effects/Glow"))
-            {
-                FacesCamera = true,
-                Size = new(1.3f),
-                Color = Tint(kind),
-                Glows = true,
-            }
-        );
+        whole.Add(new SpriteVisual(Assets.Sprite(Picture(kind))) { FacesCamera = true, Size = new(1.25f) });
         var broken = icon.AddChild("Pieces");
         var controller = broken.Add<RoomChoiceDestructionController>();
         for (var i = 0; i < Pieces; i++)
@@ -83,6 +75,14 @@ static class RoomPortal
         smash.roomChoiceDestructions.Add(controller);
         return icon.Add(new RoomChoices { roomChoice = kind, smashHandler = smash });
     }
+
+    static string Picture(RoomChoicesType kind) =>
+        kind switch
+        {
+            RoomChoicesType.BossRoom => "Rooms/boss",
+            RoomChoicesType.RewardRoom => "Rooms/reward",
+            _ => "Rooms/fight",
+        };
 
     static Color Tint(RoomChoicesType kind) =>
         kind switch

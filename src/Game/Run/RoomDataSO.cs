@@ -15,5 +15,17 @@ public class RoomDataSO : DataAsset
     /// <summary>The room's place in its chapter section, counted from 1.</summary>
     public int roomIndex;
 
-    protected override void OnLoaded() => roomEssential = roomTemplate.Dormant.Get<RoomEssentials>();
+    protected override void OnLoaded()
+    {
+        roomEssential = roomTemplate.Dormant.Get<RoomEssentials>();
+        insideframe ??= Assets.Sprite(
+            this switch
+            {
+                StarterRoomData => "Rooms/starter",
+                RewardRoomData => "Rooms/reward",
+                BossRoomData => "Rooms/boss",
+                _ => "Rooms/fight",
+            }
+        );
+    }
 }
