@@ -5,7 +5,7 @@ using Kelvaroshin.Playtest.Harness;
 namespace Kelvaroshin.Playtest;
 
 /// <summary>Plays through the game and writes a picture of every screen.</summary>
-sealed class Gallery(GameDriver game, GameWindow window, string folder)
+sealed partial class Gallery(GameDriver game, GameWindow window, string folder)
 {
     int count;
 
@@ -22,7 +22,18 @@ sealed class Gallery(GameDriver game, GameWindow window, string folder)
         }
         // A new save of its own, so that the fight is the first room of a plain hero.
         using (var game = new GameDriver(new() { ScreenSize = Display.ReferenceSize }))
-            new Gallery(game, window, folder) { count = count }.Fight();
+        {
+            var gallery = new Gallery(game, window, folder) { count = count };
+            gallery.Fight();
+            count = gallery.count;
+        }
+        foreach (var won in (bool[])[true, false])
+        {
+            using var game = new GameDriver(new() { ScreenSize = Display.ReferenceSize });
+            var gallery = new Gallery(game, window, folder) { count = count };
+            gallery.ShootEnd(won);
+            count = gallery.count;
+        }
     }
 
     void Tour()
@@ -43,6 +54,7 @@ sealed class Gallery(GameDriver game, GameWindow window, string folder)
         game.StepUntil(() => PlayerSpawnerHandler.Instance.currentPlayer is { isSpawned: true });
         game.StepSeconds(1);
         Shoot("run-hero-landed");
+        ShootOffers();
         foreach (var ability in Assets.Load<AbilitiesContainer>("Abilities/All abilities")!.abilities)
             AbilityPanelHandle.RaiseOnAbilitySelectedEvent(ability);
         game.StepSeconds(1.6f);

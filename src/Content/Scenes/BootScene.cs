@@ -23,6 +23,7 @@ static class BootScene
             .Checking<InventorySaveData>()
             .Checking<FTUEUIItemsSaveData>()
             .Checking<PlayerTalentData>()
+            .Checking<HeroStateSaveData>()
             .Checking<AfterBootSceneHandler.FTUEPlayerData>();
         scene.AddChild("Economy").Add<EconomyManager>();
         scene.AddChild("Resources").Add<ResourcesManager>();

@@ -43,6 +43,7 @@ static class RunScene
         scene.AddChild(RunHero.Cameras(camera));
         scene.AddChild(StickScreen.Build());
         scene.AddChild(RunHud.Build());
+        scene.AddChild(RunPanels.Build());
 
         scene.AddChild(PlaceBanner.Build("The Dune Ruins", "Stand still to shoot.")).Add<ClearsAfterLanding>();
         return scene;

@@ -11,6 +11,9 @@ enum ScreenOrder
     /// <summary>The run's heads-up display, whose pause button is pressed before the stick.</summary>
     Hud = 20,
 
+    /// <summary>The run's offers, pause and end panels, over the play and under the black layer.</summary>
+    Panels = 50,
+
     /// <summary>The black layer between rooms, over the play and under the title.</summary>
     Transition = 90,
     Title = 100,

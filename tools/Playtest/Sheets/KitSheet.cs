@@ -27,7 +27,7 @@ static class KitSheet
             ButtonColour.Green
         );
 
-        string[] icons = ["Hud/pause", "Hud/home", "Hud/music", "Hud/close"];
+        string[] icons = ["Abilities/Blaze", "Abilities/Bolt", "Abilities/Freeze", "Abilities/Vigour"];
         for (var i = 0; i < icons.Length; i++)
             panel.AddIconButton(icons[i], LayoutRect.At(LayoutRect.Top, new(-300 + i * 200, -880), new(150, 150)));
 

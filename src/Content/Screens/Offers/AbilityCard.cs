@@ -1,0 +1,109 @@
+namespace Kelvaroshin.Content.Screens;
+
+/// <summary>
+/// An ability offered to pick: a wide card with the ability's picture, name and what it does, on its rarity's
+/// background and frame, glowing in the rarity's colour.
+/// </summary>
+static class AbilityCard
+{
+    public static readonly Vector2 Size = new(900, 320);
+
+    public static readonly Template<NewAbilityUIElement> Template = new Template(
+        "Ability card",
+        Build
+    ).As<NewAbilityUIElement>();
+
+    /// <summary>Every card of a panel sits in a slot of its own, from which it slides and to which it returns.</summary>
+    public static NewAbilityUIElement AddTo(SceneObject parent, Vector2 offset)
+    {
+        var slot = parent.AddChild("Card slot", LayoutRect.At(LayoutRect.Top, offset, Size));
+        return Template.Instantiate(slot);
+    }
+
+    static SceneObject Build()
+    {
+        var card = new SceneObject("Ability card", LayoutRect.Stretched());
+        var glow = card.AddChild("Glow", LayoutRect.Stretched(-46))
+            .Add(new Image(Assets.Sprite("Effects/Glow")) { Glows = true });
+        var background = card.AddImage("Rarity/common back", LayoutRect.Stretched());
+        background.BlocksPointer = true;
+
+        var face = card.AddLayer("Face");
+        var frame = face.AddImage("Rarity/common frame", LayoutRect.Stretched());
+        var roundel = face.AddChild("Roundel", LayoutRect.At(new(0, 0.5f), new(165, 0), new(230, 230)));
+        roundel.Add(new Image(Assets.Sprite("Effects/Disc")) { Color = Palette.Night.SetAlpha(0.55f) });
+        var icon = roundel.AddImage("Abilities/Blaze", LayoutRect.Stretched(22));
+        icon.Fit = ImageFit.Contain;
+        // The rarities' name colours all read on a light band, whatever the card's colour.
+        var band = face.AddChild(
+            "Name band",
+            new LayoutRect
+            {
+                AnchorMin = new(0, 1),
+                AnchorMax = new(1, 1),
+                Pivot = new(0, 1),
+                AnchoredPosition = new(292, -28),
+                SizeDelta = new(-322, 76),
+            }
+        );
+        band.Add(new Image(Assets.Sprite("Bars/Fill")) { Color = Palette.Cream.SetAlpha(0.9f) });
+        var name = face.AddLabel(
+            "",
+            50,
+            new LayoutRect
+            {
+                AnchorMin = new(0, 1),
+                AnchorMax = new(1, 1),
+                Pivot = new(0, 1),
+                AnchoredPosition = new(316, -34),
+                SizeDelta = new(-366, 64),
+            }
+        );
+        name.Alignment = new(0, 0.5f);
+        name.Owner.Add(new FitsOneLine(name, 50));
+        var description = face.AddLabel(
+            "",
+            34,
+            new LayoutRect
+            {
+                AnchorMin = Vector2.Zero,
+                AnchorMax = Vector2.One,
+                Pivot = new(0, 1),
+                AnchoredPosition = new(310, -116),
+                SizeDelta = new(-350, -140),
+            }
+        );
+        (description.Alignment, description.Weight) = (new(0, 1), FontWeight.Regular);
+
+        var reverse = card.AddLayer("Reverse");
+        reverse.AddPanel("Reverse panel", LayoutRect.Stretched(6));
+        reverse.AddImage("Effects/Sparkle", LayoutRect.Centre, default, 1.6f).Color = Palette.Brass;
+        reverse.SetActive(false);
+        card.Add(new CardFaces(face, reverse));
+
+        var element = card.Add(
+            new NewAbilityUIElement
+            {
+                abilityName = name,
+                abilityDescription = description,
+                abilityIcon = icon,
+                frame = frame,
+                background = background,
+                canvasGroup = card.Add<CanvasGroup>(),
+                elementButton = card.Add(new Button { Face = background }),
+                effect = glow,
+                common = RarityColours.Common.SetAlpha(0.7f),
+                great = RarityColours.Great.SetAlpha(0.8f),
+                epic = RarityColours.Epic.SetAlpha(0.85f),
+                legnedary = RarityColours.Legendary.SetAlpha(0.9f),
+                // Three cards, each up to three flips, all turned within three seconds of the panel opening.
+                durationRotation = 0.15f,
+                durationScaleup = 0.05f,
+                durationScaleDown = 0.2f,
+                scaleUp = 1.08f,
+            }
+        );
+        element.targetRectTransform = card.Rect;
+        return card;
+    }
+}

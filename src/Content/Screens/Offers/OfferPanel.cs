@@ -1,0 +1,42 @@
+namespace Kelvaroshin.Content.Screens;
+
+/// <summary>
+/// What the two ability offers share: the dimmed play, a tall panel with its heading, the in-run level on a brass
+/// roundel over it, and the row of abilities taken so far.
+/// </summary>
+sealed record OfferPanel(
+    SceneObject Screen,
+    LayoutRect Full,
+    SceneObject Panel,
+    Label Title,
+    Label Level,
+    LayoutRect Owned
+)
+{
+    public static OfferPanel Build(string name, float panelHeight)
+    {
+        var screen = Widgets.Screen(name, ScreenOrder.Panels);
+        var full = screen.AddLayer("Full panel");
+        full.AddWash("Dim", Palette.Night.SetAlpha(0.78f)).BlocksPointer = true;
+        var panel = full.AddPanel("Panel", LayoutRect.At(LayoutRect.Centre, new(0, -40), new(980, panelHeight)));
+        var title = panel.AddHeading("Level 1 In This Adventure");
+        // The size that the ribbon's fit would give, for as long as the panel has not yet been shown.
+        (title.Size, title.Wraps) = (48, false);
+
+        var roundel = panel.AddChild("Level roundel", LayoutRect.At(LayoutRect.Top, new(0, 120), new(170, 170)));
+        roundel.Add(new Image(Assets.Sprite("Buttons/Round")));
+        var level = roundel.AddLabel("1", 72, LayoutRect.Stretched(24));
+        level.Color = Palette.Night;
+        level.OutlineColor = Palette.Cream;
+
+        panel.AddLabel("Abilities taken", 34, LayoutRect.At(LayoutRect.Top, new(0, -168), new(800, 44))).Color =
+            Palette.Brass;
+        var owned = panel.AddChild("Owned abilities", LayoutRect.At(LayoutRect.Top, new(0, -275), new(880, 170)));
+        owned.Add(new GridLayout(OwnedAbilityIcon.Size) { Spacing = 8, Alignment = LayoutRect.Top });
+        owned.Add(new NarrowsToRow(owned.Rect, OwnedAbilityIcon.Size.X + 8, 880));
+        var none = panel.AddLabel("None yet", 34, LayoutRect.At(LayoutRect.Top, new(0, -230), new(800, 44)));
+        none.Weight = FontWeight.Regular;
+        panel.Add(new ShownWhenEmpty(owned, none));
+        return new(screen, full.Rect, panel, title, level, owned.Rect);
+    }
+}

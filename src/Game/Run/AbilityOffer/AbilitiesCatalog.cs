@@ -1,0 +1,68 @@
+namespace Kelvaroshin.Game.Run;
+
+/// <summary>
+/// Weighted categories of weighted abilities: a draw picks a category, then an ability in it. A draw never offers an
+/// ability that is owned or was drawn before in the same call.
+/// </summary>
+public class AbilitiesCatalog<T> : DataAsset
+    where T : CatalogAbilityBase, new()
+{
+    public List<AbilityCategory<T>> categories = [];
+    public AbilityCategory<T> nullCategory = new();
+    public bool haveGuaranteeItem;
+    public T? guaranteedItem;
+
+    public AbilityCategory<T>? GetDropCategory() => Pick(categories);
+
+    /// <summary>
+    /// Up to <paramref name="maxDrops"/> draws, each followed by its category's guaranteed ability, if any. Only
+    /// categories that still hold something to draw take part, so a short catalog gives a short offer.
+    /// </summary>
+    public List<AbilityDataSO> GetMultipleDrops(int maxDrops, List<AbilityDataSO>? owned)
+    {
+        List<AbilityDataSO> drops = [];
+        List<AbilityDataSO> exclusion = [.. owned ?? []];
+        for (var i = 0; i < maxDrops; i++)
+        {
+            if (Pick(categories.Where(category => category.HasAnyLeft(exclusion)).ToList()) is not { } category)
+                continue;
+            AbilityDataSO? drawn;
+            // Ends: the category still holds an entry that is not excluded.
+            do drawn = category.RollItem(exclusion);
+            while (drawn is null);
+            drops.Add(drawn);
+            if (GetGuaranteedItemDrop(category) is { } guaranteed)
+                drops.Add(guaranteed);
+        }
+        return drops;
+    }
+
+    public AbilityDataSO? GetGuaranteedItemDrop(AbilityCategory<T> category) =>
+        category.haveGuaranteeItem ? category.guaranteedItem?.abilityDataSO : null;
+
+    public void DebugDrops(int maxDrops, List<string> drops)
+    {
+        foreach (var (text, count) in drops.CountBy(text => text))
+            DebugWrapper.Log($"Item: {text}, Count: {count}");
+        var common = drops.Count(text => text.Contains("common", StringComparison.Ordinal));
+        var great = drops.Count(text =>
+            text.Contains("great", StringComparison.Ordinal) && !text.Contains("common", StringComparison.Ordinal)
+        );
+        DebugWrapper.Log($"Out Of : {maxDrops}, Only Droped : {drops.Count}");
+        DebugWrapper.Log($"Out Of  : {maxDrops}, Only Droped numberOfCommon : {common}");
+        DebugWrapper.Log($"Out Of  : {maxDrops}, Only Droped numberOfGreat : {great}");
+    }
+
+    static AbilityCategory<T>? Pick(List<AbilityCategory<T>> from)
+    {
+        var roll = Rng.Rules.Between(0, AbilityCategory<T>.Total(from.Select(category => category.weight)));
+        var sum = 0f;
+        foreach (var category in from)
+        {
+            sum += category.weight;
+            if (roll < sum)
+                return category;
+        }
+        return null;
+    }
+}

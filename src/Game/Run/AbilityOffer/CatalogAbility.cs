@@ -1,0 +1,3 @@
+namespace Kelvaroshin.Game.Run;
+
+public class CatalogAbility : CatalogAbilityBase;

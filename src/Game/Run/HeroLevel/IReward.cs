@@ -1,0 +1,6 @@
+namespace Kelvaroshin.Game.Run;
+
+public interface IReward
+{
+    void GetRewards();
+}

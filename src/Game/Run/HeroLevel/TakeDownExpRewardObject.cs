@@ -1,0 +1,8 @@
+namespace Kelvaroshin.Game.Run;
+
+public class TakeDownExpRewardObject : TakeDownRewardObjectBase
+{
+    public int expAmount;
+
+    public override void GetRewards() => DebugWrapper.Log(Line);
+}

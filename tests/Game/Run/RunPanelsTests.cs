@@ -1,0 +1,147 @@
+using Kelvaroshin.Game.Audio;
+
+namespace Kelvaroshin.Tests.Game.Run;
+
+/// <summary>The run's offers, pause and ends, in the real run scene.</summary>
+public sealed class RunPanelsTests : IDisposable
+{
+    readonly GameDriver game = new();
+
+    public RunPanelsTests()
+    {
+        game.ClickThroughTitle();
+        game.StepUntil(() => Hero is { isSpawned: true });
+    }
+
+    public void Dispose() => game.Dispose();
+
+    static PlayerCoreController Hero => PlayerSpawnerHandler.Instance.currentPlayer!;
+
+    static AbilityPanelHandle Offer => Stage.FindAll<AbilityPanelHandle>().Single();
+
+    static List<WeaponAbility> Owned => Hero.Owner.Get<PlayerWeaponAbilityDataHandler>().currentWeaponAbility;
+
+    [Fact]
+    public void ALevelUpStopsTimeTurnsThreeCardsUpWithinThreeSecondsAndAPickTakesTheAbility()
+    {
+        OfferSteps.LevelUp();
+        game.StepSeconds(0.5f);
+        Assert.False(Offer.fullPanel.Owner.IsActive);
+        game.StepUntil(() => Offer.fullPanel.Owner.IsActive, 1);
+        Assert.Equal(0, Time.Scale);
+        Assert.Equal("Level 2 In This Adventure", Offer.titlePanelText.Text);
+
+        var turned = game.StepUntil(() => Offer.opened, 3);
+        Assert.InRange(turned, 1, 3);
+        var cards = Offer.listOfAbilities;
+        Assert.Equal(3, cards.Select(card => card.abilityData).Distinct().Count());
+        Assert.All(cards, card => Assert.True(card.elementButton.Responds));
+
+        var picked = cards[1].abilityData!;
+        List<AbilityDataSO> announced = [];
+        AbilityPanelHandle.OnAbilitySelectedEvent += announced.Add;
+        game.Click(cards[1].elementButton);
+        game.Click(cards[2].elementButton);
+        game.StepSeconds(0.5f);
+        Assert.Equal([picked], announced);
+        Assert.False(Offer.fullPanel.Owner.IsActive);
+        Assert.Equal(1, Time.Scale);
+        if (picked is WeaponAbility weapon)
+            Assert.Contains(weapon, Owned);
+    }
+
+    [Fact]
+    public void AnOfferWithNothingLeftToDrawGoesOnAsIfItHadClosed()
+    {
+        Offer.abilitiesContainer = new AbilitesCatalogDrops();
+        var closed = 0;
+        AbilityPanelHandle.OnPanelClose += () => closed++;
+        OfferSteps.LevelUp();
+        game.StepSeconds(1.5f);
+        Assert.Equal(1, closed);
+        Assert.False(Offer.fullPanel.Owner.IsActive);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void PauseStopsTimeAndResumesAsOftenAsAsked()
+    {
+        var panels = Stage.FindAll<GameplayPauseUIPanelController>().Single();
+        var buttons = panels.Owner.FindAllInTree<GamePlayUIButtonBase>(includeSwitchedOff: true);
+        var resume = buttons.Single(button => button.elementUIEnum == GamePlayPauseUIEnum.Resume);
+        var music = buttons.Single(button => button.elementUIEnum == GamePlayPauseUIEnum.Music);
+        for (var i = 0; i < 3; i++)
+        {
+            UIManager.Instance.OpenPanel(UIPanel.PausePanel);
+            game.StepSeconds(0.4f);
+            Assert.Equal((0, 1), (Time.Scale, panels.parentOfContent.Alpha));
+            game.Click(resume.button!);
+            game.StepSeconds(0.4f);
+            Assert.Equal(1, Time.Scale);
+            Assert.False(panels.parentOfContent.Owner.IsActive);
+        }
+
+        UIManager.Instance.OpenPanel(UIPanel.PausePanel);
+        game.StepSeconds(0.4f);
+        game.Click(music.button!);
+        Assert.True(SoundManager.Instance.GetBus(SoundBuses.Music)!.IsMuted);
+        game.Click(music.button!);
+        Assert.False(SoundManager.Instance.GetBus(SoundBuses.Music)!.IsMuted);
+    }
+
+    [Fact]
+    public void PauseGoesHomeAfterTheConfirmation()
+    {
+        UIManager.Instance.OpenPanel(UIPanel.PausePanel);
+        game.StepSeconds(0.4f);
+        var home = Stage
+            .FindAll<GamePlayUIButtonBase>()
+            .Single(button => button.elementUIEnum == GamePlayPauseUIEnum.Home);
+        game.Click(home.button!);
+        game.StepSeconds(0.4f);
+        var confirm = Stage.FindAll<ReturnToHomePanel>().Single();
+        game.Click(confirm.confirmButton!);
+        game.StepUntil(HallLoaded, 5);
+        Assert.Empty(Stage.FindAll<ChapterManager>());
+    }
+
+    [Fact]
+    public void ADeathIsTheRunsOnlyEndAndItsPanelLeadsHome()
+    {
+        var death = Stage.FindAll<DeathPanelHandler>().Single();
+        var win = Stage.FindAll<WinPanelHandler>().Single();
+        var tally = RoomCollecter.Instance;
+        tally.OnCollectingExpFunc(120);
+        Hero.OnCharacterTakingDamage(Hero, null, 10_000_000, false, false);
+        game.StepUntil(() => death.panel.IsActive, 5);
+        Assert.Equal("0", death.roomTextValue.Text);
+        Assert.Equal(120, MainLevelManager.Instance.playerCurrentExp + 100);
+
+        // Neither a late level-up nor the chapter's end comes over it.
+        OfferSteps.LevelUp();
+        ChapterManager.Instance!.SetPlayerPosWithData(null);
+        game.StepSeconds(1.5f);
+        Assert.False(Offer.fullPanel.Owner.IsActive);
+        Assert.False(win.panel.IsActive);
+        Assert.Equal(1, HeroStateSaveData.Data.playerLevel);
+
+        game.Click(death.continueButton!);
+        game.StepUntil(HallLoaded, 5);
+    }
+
+    [Fact]
+    public void TheChaptersEndShowsTheWinPanelWithTheRunsExperience()
+    {
+        var win = Stage.FindAll<WinPanelHandler>().Single();
+        RoomCollecter.Instance.OnCollectingExpFunc(75);
+        ChapterManager.Instance!.SetPlayerPosWithData(null);
+        game.StepSeconds(0.6f);
+        Assert.True(win.panel.IsActive);
+        Assert.Equal("75", win.expGainedText.Text);
+        Assert.Equal(1, win.topPanel.Alpha);
+        game.Click(win.continueButton!);
+        game.StepUntil(HallLoaded, 5);
+    }
+
+    static bool HallLoaded() => Stage.FindAll<MainHallOpeningHandler>().Any();
+}
