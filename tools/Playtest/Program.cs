@@ -1,6 +1,7 @@
 using Kelvaroshin.Playtest.Bench;
 using Kelvaroshin.Playtest.Bot;
 using Kelvaroshin.Playtest.Showroom;
+using Kelvaroshin.Playtest.Soak;
 
 namespace Kelvaroshin.Playtest;
 
@@ -10,6 +11,7 @@ static class Program
         usage: ./playtest gallery DIR          a picture of every screen
                ./playtest showroom DIR [NAME]  a close-up of every model, or of those whose name contains NAME
                ./playtest bench                the heaviest fight's times, draw calls and allocations, as JSON
+               ./playtest soak RUNS [SEED]     the bot plays whole runs back to back; fails at an error or a stall
                ./playtest fight [SEED] [DIR] [--still]
                                                the bot plays the first room and tells how it went, with pictures of
                                                the fight in DIR; with --still the hero never moves
@@ -28,6 +30,9 @@ static class Program
             case ["fight", .. var rest] when FightCommand.Parse(rest) is { } fight:
                 FightCommand.Run(fight);
                 return 0;
+            case ["soak", var count, .. var from]
+                when int.TryParse(count, out var runs) && runs > 0 && from.Length <= 1:
+                return SoakCommand.Run(runs, from.Length == 0 ? 1 : ulong.Parse(from[0]));
             case ["bench"]:
                 Console.WriteLine(new Benchmark(BenchFight.SetUp).Run().ToJson());
                 return 0;

@@ -46,6 +46,9 @@ public sealed class FightBot(ulong seed)
     float blind;
     bool tapped;
 
+    /// <summary>The one finger, which whoever plays the rest of the run shares.</summary>
+    internal Finger Finger => finger;
+
     /// <summary>A player who never touches the stick in a fight, to measure the bot against.</summary>
     public bool NeverMoves { get; init; }
 

@@ -36,6 +36,9 @@ public sealed class GameDriver : IDisposable
     public IEnumerable<string> Logged(LogLevel level) =>
         log.Where(line => line.Level == level).Select(line => line.Text);
 
+    /// <summary>The errors logged so far that nobody has claimed.</summary>
+    public IReadOnlyList<string> UnclaimedErrors => unclaimedErrors;
+
     /// <summary>Accepts one logged error that contains a text, and throws if there is none.</summary>
     public void ClaimError(string containing)
     {

@@ -1,0 +1,98 @@
+using Kelvaroshin.Content;
+
+namespace Kelvaroshin.Playtest.Bot;
+
+/// <summary>
+/// Walks the hero toward a point through the stick, as a player finds a way round cover: of sixteen directions it
+/// takes the one that heads most nearly toward the point without running into a wall or cover at once, and keeps
+/// to the way it already goes unless another is clearly better.
+/// </summary>
+sealed class Walker(Finger finger)
+{
+    const int Directions = 16;
+    const float Look = 1.2f;
+
+    /// <summary>Narrower than the hero, so that a probe from a hero pressed against a wall does not start inside it.</summary>
+    const float ProbeRadius = 0.25f;
+
+    /// <summary>A hero that has gained less than this in a second is stuck, and tries a way at random for a moment.</summary>
+    const float Stuck = 0.3f;
+    const float Unsticking = 0.6f;
+    const float Chest = 0.8f;
+
+    static readonly Vector2[] Ways =
+    [
+        .. Enumerable
+            .Range(0, Directions)
+            .Select(i => new Vector2(MathF.Sin(MathF.Tau * i / Directions), MathF.Cos(MathF.Tau * i / Directions))),
+    ];
+
+    readonly Rng rng = new(7);
+    Vector2? going;
+    Vector3 lastCheck;
+    float sinceCheck;
+    float unsticking;
+
+    /// <summary>Pushes toward a point on the floor; lifts the finger and says so once the hero stands on it.</summary>
+    public bool Toward(Vector3 hero, Vector3 goal, float near = 0.3f)
+    {
+        var to = new Vector2(goal.X - hero.X, goal.Z - hero.Z);
+        if (to.Length() < near)
+        {
+            Stop();
+            return true;
+        }
+        if (Unstick(hero))
+            return false;
+        var aim = Vector2.Normalize(to);
+        var reach = MathF.Min(Look, to.Length());
+        var (best, score) = ((Vector2?)null, float.MinValue);
+        foreach (var way in Ways)
+        {
+            if (FreeRun(hero, way, Look) < reach * 0.9f)
+                continue;
+            var candidate = Vector2.Dot(way, aim) + (way == going ? 0.15f : 0);
+            if (candidate > score)
+                (best, score) = (way, candidate);
+        }
+        going = best ?? -aim;
+        finger.Push(going.Value);
+        return false;
+    }
+
+    public void Stop()
+    {
+        (going, sinceCheck, unsticking) = (null, 0, 0);
+        finger.Lift();
+    }
+
+    bool Unstick(Vector3 hero)
+    {
+        if (unsticking > 0)
+        {
+            unsticking -= Time.Delta;
+            finger.Push(going!.Value);
+            return true;
+        }
+        sinceCheck += Time.Delta;
+        if (sinceCheck < 1)
+            return false;
+        var moved = Vector3.Distance(hero, lastCheck);
+        (lastCheck, sinceCheck) = (hero, 0);
+        if (moved >= Stuck)
+            return false;
+        unsticking = Unsticking;
+        going = Ways[rng.Whole(0, Directions)];
+        finger.Push(going.Value);
+        return true;
+    }
+
+    static float FreeRun(Vector3 start, Vector2 direction, float reach)
+    {
+        var origin = start with { Y = Chest };
+        var along = new Vector3(direction.X, 0, direction.Y);
+        return Physics.CastSphere(origin, ProbeRadius, along, reach, Layers.Obstacles) is { } hit
+            ? hit.Distance
+            : reach;
+    }
+}
