@@ -36,6 +36,7 @@ static class HallScene
         camera.Transform.LookAt(Vector3.Zero);
         scene.AddChild(HallHero.Build(camera, lens));
         scene.AddChild(StickScreen.Build());
+        scene.AddChild(HeroLevelBadge.Build());
 
         scene.AddChild(PlaceBanner.Build("The Temple", "Its halls are not open yet."));
         return scene;

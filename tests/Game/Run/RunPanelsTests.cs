@@ -127,6 +127,12 @@ public sealed class RunPanelsTests : IDisposable
 
         game.Click(death.continueButton!);
         game.StepUntil(HallLoaded, 5);
+        game.Step();
+        var badge = Stage.FindAll<MainLevelUIHandler>().Single();
+        Assert.Equal(
+            ("1", "20", "150"),
+            (badge.levelText.Text, badge.currentExpText.Text, badge.currentExpCapText.Text)
+        );
     }
 
     [Fact]
