@@ -24,11 +24,12 @@ public sealed class RunPanelsTests : IDisposable
     [Fact]
     public void ALevelUpStopsTimeTurnsThreeCardsUpWithinThreeSecondsAndAPickTakesTheAbility()
     {
+        var hud = Stage.FindAll<GamePlayUIHandler>().Single().Owner;
         OfferSteps.LevelUp();
         game.StepSeconds(0.5f);
         Assert.False(Offer.fullPanel.Owner.IsActive);
         game.StepUntil(() => Offer.fullPanel.Owner.IsActive, 1);
-        Assert.Equal(0, Time.Scale);
+        Assert.Equal((0, false), (Time.Scale, hud.IsActive));
         Assert.Equal("Level 2 In This Adventure", Offer.titlePanelText.Text);
 
         var turned = game.StepUntil(() => Offer.opened, 3);
@@ -45,7 +46,7 @@ public sealed class RunPanelsTests : IDisposable
         game.StepSeconds(0.5f);
         Assert.Equal([picked], announced);
         Assert.False(Offer.fullPanel.Owner.IsActive);
-        Assert.Equal(1, Time.Scale);
+        Assert.Equal((1, true), (Time.Scale, hud.IsActive));
         if (picked is WeaponAbility weapon)
             Assert.Contains(weapon, Owned);
     }

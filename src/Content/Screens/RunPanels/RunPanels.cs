@@ -9,8 +9,9 @@ static class RunPanels
         panels.Add<RoomCollecter>();
         panels.Add<ClearedRoomsExperience>();
         panels.Add(new MainLevelManager { playerMainLevels = Assets.Load<MainLevelsDataSO>("HeroLevels/Hero levels") });
-        panels.AddChild(LevelUpScreen.Build());
-        panels.AddChild(RewardRoomScreen.Build());
+        var levelUp = panels.AddChild(LevelUpScreen.Build()).Get<AbilityPanelHandle>();
+        var reward = panels.AddChild(RewardRoomScreen.Build()).Get<RewardRoomUIPanelHandler>();
+        panels.Add(new HudUnderOffers(levelUp, reward));
         panels.AddChild(PauseScreen.Build());
         panels.AddChild(EndOfRunScreen.Death());
         panels.AddChild(EndOfRunScreen.Win());
