@@ -10,6 +10,7 @@ static class RunScene
     {
         var scene = new SceneObject("Run");
         scene.AddChild(RunFlow());
+        scene.AddChild(RunLoot.Build());
         scene.AddChild(ElementTemplates.Managers());
         scene.AddChild(DamageNumbers.Build());
         scene

@@ -146,7 +146,7 @@ public class LevelSystemInRooms : SceneSingleton<LevelSystemInRooms>
         if (currentIndexOfItem + 1 < numberOfCollectables)
         {
             var most = Math.Min(maxPercentagePerItem, rest);
-            var share = (int)Rng.Rules.Between(5, most);
+            var share = (int)LootDice.Roll.Between(5, most);
             totalPercentage += share;
             currentExp += share;
             OnGettingExp();

@@ -37,9 +37,7 @@ public class LootBoxHandler : Component
     public void Init(ChestType kind)
     {
         visualHandler?.ShowVisualBox(kind);
-        // The arrival is the clip that an animator starts in whenever it is enabled.
-        controller.Enabled = false;
-        controller.Enabled = true;
+        controller.Play("Chest_Start");
         ResetLootBox();
         OnBoxSpawn?.Invoke();
     }

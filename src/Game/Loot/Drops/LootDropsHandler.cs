@@ -55,7 +55,7 @@ public class LootDropsHandler : SceneSingleton<LootDropsHandler>
                 _ => 0,
             };
             for (var i = 0; i < rolls; i++)
-                if (Rng.Rules.Fraction() < drop.chance / 100)
+                if (LootDice.Roll.Fraction() < drop.chance / 100)
                     Drop(drop.lootItem, enemy.Transform, inFront: false);
         }
     }
@@ -72,8 +72,8 @@ public class LootDropsHandler : SceneSingleton<LootDropsHandler>
         {
             var count = drop.lootItem.Dormant.typeOfItem switch
             {
-                TypeOfItemDrop.Coins => fight.GetNumberOfCoins(),
-                TypeOfItemDrop.Health => Rng.Rules.Fraction() < drop.chance / 100 ? 1 : 0,
+                TypeOfItemDrop.Coins => LootDice.Roll.Whole(fight.minDropCoins, fight.maxDropCoins),
+                TypeOfItemDrop.Health => LootDice.Roll.Fraction() < drop.chance / 100 ? 1 : 0,
                 _ => 0,
             };
             for (var i = 0; i < count; i++)
@@ -81,7 +81,7 @@ public class LootDropsHandler : SceneSingleton<LootDropsHandler>
         }
         if (fight.dropsData is { itemDropPrefabe: { } template } table)
         {
-            var draws = Rng.Rules.Whole(fight.minDropItems, fight.maxDropItems);
+            var draws = LootDice.Roll.Whole(fight.minDropItems, fight.maxDropItems);
             foreach (var id in table.GetMultipleDrops(draws))
             {
                 var item = Drop(new(template.Source), chest, inFront: true);

@@ -9,5 +9,5 @@ public sealed class RoomDropTable : DataAsset
 
     public int GetTotalExpReward() => expReward;
 
-    public int GetNumberOfCoins() => Rng.Rules.Whole(minDropCoins, maxDropCoins);
+    public int GetNumberOfCoins() => LootDice.Roll.Whole(minDropCoins, maxDropCoins);
 }

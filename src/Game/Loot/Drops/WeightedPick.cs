@@ -10,7 +10,7 @@ static class WeightedPick
         var total = 0d;
         foreach (var element in elements)
             total += weightOf(element);
-        var draw = Rng.Rules.Between(0, (float)total);
+        var draw = LootDice.Roll.Between(0, (float)total);
         var sum = 0f;
         foreach (var element in elements)
         {

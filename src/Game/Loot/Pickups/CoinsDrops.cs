@@ -37,7 +37,7 @@ public class CoinsDrops : ItemDropBase
         if (!canCollect)
             return;
         base.OnFinishedFollowing();
-        coinAmount = Rng.Rules.Whole(2, 10);
+        coinAmount = LootDice.Roll.Whole(2, 10);
         ResourcesManager.Instance.Source("coin", coinAmount, "EnemyDrop", "GamePlay");
         OnCollectCoinsAmount?.Invoke(coinAmount);
         OnCollectExpWithValue?.Invoke(this, expPercentageValue);

@@ -87,6 +87,9 @@ public class ItemDropBase : Component, IContactListener
         canCollect = true;
         ShowTrail(true);
         target = hero;
+        // The last enemy's loot may still be hopping when the room's loot is called in.
+        Transform.KillTweens();
+        keepVisualsRotating = false;
         visuals.KillTweens();
         var height = collectingMovingUp - visuals.Position.Y;
         visuals.TweenPosition(visuals.Position + Vector3.UnitY * height, durationMovingUp).Then(StartFlight);

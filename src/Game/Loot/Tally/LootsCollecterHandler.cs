@@ -35,7 +35,7 @@ public class LootsCollecterHandler : Component
 
     public void AddResources()
     {
-        var rolls = Rng.Rules.Whole(2, 5);
+        var rolls = LootDice.Roll.Whole(2, 5);
         foreach (var id in resourcesDropRateData?.GetMultipleDrops(rolls) ?? [])
             if (Entry(id) is { } entry)
                 entry.currentValue++;
