@@ -51,16 +51,16 @@ public class GateHandler : Component, IContactListener
 
     protected override void OnCreated() => doorHandler = Owner.Get<DoorHandler>();
 
-    // Until chests drop their loot, a fighting room's gates open as its last enemy falls.
+    // A fighting room's gates open once its chest's loot is in, or at once when it has no chest to give.
     protected override void OnEnabled()
     {
-        EnemiesHandler.OnAllEnemiesDead += OpenGate;
+        LootDropsHandler.OnCollectedEveryLootFromBox += OpenGate;
         doorHandler.OnDoorsOpenFinished += DoorsFinished;
     }
 
     protected override void OnDisabled()
     {
-        EnemiesHandler.OnAllEnemiesDead -= OpenGate;
+        LootDropsHandler.OnCollectedEveryLootFromBox -= OpenGate;
         doorHandler.OnDoorsOpenFinished -= DoorsFinished;
     }
 

@@ -43,7 +43,7 @@ public sealed class RunLootTests
         game.StepSeconds(0.9f);
         Assert.DoesNotContain("collect", heard);
         game.StepUntil(() => heard.Contains("offer"), patience: 5);
-        var said = heard.Where(line => line is not "door opens").ToList();
+        var said = heard.ToList();
         Assert.Equal(["collect", "level up", "offer", "all in"], said.Where(line => line != "exp").ToList());
         Assert.Equal(dropped.Count, said.Count(line => line == "exp"));
         Assert.Equal("all in", said[^1]);
@@ -52,14 +52,19 @@ public sealed class RunLootTests
         Assert.InRange(coins, 1, 9 * dropped.Count);
         Assert.Equal(1, LevelSystemInRooms.Instance.currentLevel);
 
-        // The level-up offer has closed.
-        Stage.FindAll<RewardBoxController>().Single().InitRewardBox();
+        var offer = Stage.FindAll<AbilityPanelHandle>().Single();
+        game.StepUntil(() => offer.opened, patience: 5);
+        Assert.Empty(Stage.FindAll<LootBoxHandler>());
+        game.Click(offer.listOfAbilities[0].elementButton);
         game.StepSeconds(1.5f);
         var chest = Stage.FindAll<LootBoxHandler>().Single();
         Near.Equal(DuneRoomLayout.ChestSpot, chest.Transform.Position);
-        WalkTo(game, chest.Transform.Position, until: () => heard.Contains("opened"));
-        game.StepUntil(() => heard.Contains("chest emptied"), patience: 6);
-        Assert.Equal(["chest", "opened", "chest emptied"], heard.SkipWhile(said => said != "chest"));
+        game.WalkTo(chest.Transform.Position, () => heard.Contains("opened"));
+        game.StepUntil(() => heard.Contains("door opens"), patience: 6);
+        Assert.Equal(
+            ["chest", "opened", "chest emptied", "door opens"],
+            heard.SkipWhile(said => said != "chest").Distinct()
+        );
         Assert.True(Coins > coins);
         var items = PlayerInventoryData.Data.InventoryData.Sum(group => group.itemData.Count);
         Assert.True(items > 2);
@@ -70,22 +75,5 @@ public sealed class RunLootTests
         game.Relaunch();
         Assert.Equal(tally.Entry("coin")!.currentValue, Coins);
         Assert.Equal(items, PlayerInventoryData.Data.InventoryData.Sum(group => group.itemData.Count));
-    }
-
-    /// <summary>Steers with the keys straight toward a point.</summary>
-    static void WalkTo(GameDriver game, Vector3 point, Func<bool> until)
-    {
-        for (var t = 0f; t < 6 && !until(); t += 1 / 60f)
-        {
-            var to = point - Hero.Transform.Position;
-            Input.ReportKey(Key.D, to.X > 0.2f);
-            Input.ReportKey(Key.A, to.X < -0.2f);
-            Input.ReportKey(Key.W, to.Z > 0.2f);
-            Input.ReportKey(Key.S, to.Z < -0.2f);
-            game.Step();
-        }
-        foreach (var key in (Key[])[Key.A, Key.D, Key.W, Key.S])
-            Input.ReportKey(key, false);
-        Assert.True(until());
     }
 }

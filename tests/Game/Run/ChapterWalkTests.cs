@@ -32,6 +32,7 @@ public sealed class ChapterWalkTests
 
         foreach (var enemy in EnemiesHandler.Instance!.currentEnemies.ToList())
             enemy.OnCharacterTakingDamage(enemy, null, 10_000_000, false, false);
+        game.TakeTheRoomsLoot();
         game.StepSeconds(1);
         var shown = gates.Where(gate => gate.Owner.IsActive).ToList();
         Assert.All(shown, gate => Assert.True(gate.gateOpened));

@@ -98,6 +98,7 @@ public class RewardBoxController : Component
     {
         RoomsManager.OnRoomFinishedSetupWithData += InitRoom;
         LevelSystemInRooms.OnNoLevelUpOpenDoor += InitRewardBox;
+        AbilityPanelHandle.OnPanelClose += InitRewardBox;
         LootBoxHandler.OnBoxOpened += OnLootBoxOpened;
         LootBoxHandler.OnBoxFinished += OpenDoor;
         LootDropsHandler.OnCollectedEveryLootFromBox += OpenDoor;
@@ -107,6 +108,7 @@ public class RewardBoxController : Component
     {
         RoomsManager.OnRoomFinishedSetupWithData -= InitRoom;
         LevelSystemInRooms.OnNoLevelUpOpenDoor -= InitRewardBox;
+        AbilityPanelHandle.OnPanelClose -= InitRewardBox;
         LootBoxHandler.OnBoxOpened -= OnLootBoxOpened;
         LootBoxHandler.OnBoxFinished -= OpenDoor;
         LootDropsHandler.OnCollectedEveryLootFromBox -= OpenDoor;
