@@ -1,3 +1,4 @@
+using Kelvaroshin.Content.Templates;
 using Kelvaroshin.Game.Audio;
 
 namespace Kelvaroshin.Tests.Game.Run;
@@ -49,6 +50,36 @@ public sealed class RunPanelsTests : IDisposable
         Assert.Equal((1, true), (Time.Scale, hud.IsActive));
         if (picked is WeaponAbility weapon)
             Assert.Contains(weapon, Owned);
+    }
+
+    [Fact]
+    public void SteppingIntoARewardRoomsGiftOffersItsTwoAbilitiesOnce()
+    {
+        var (left, right) = (
+            Assets.Load<AbilityDataSO>("Abilities/Twin Shot I")!,
+            Assets.Load<AbilityDataSO>("Abilities/Vigour I")!
+        );
+        ChapterManager.Instance!.currentRoom = new RewardRoomData { leftRewardData = left, RightRewardData = right };
+        var reward = Stage.FindAll<RewardRoomUIPanelHandler>().Single();
+        var gift = Stage.Spawn(RewardGift.Build());
+        gift.Transform.Position = Hero.Transform.Position;
+        game.StepUntil(() => reward.fullPanel.Owner.IsActive, 1);
+        Assert.Equal(0, Time.Scale);
+        Assert.Equal([left, right], reward.listOfAbilities.Select(card => card.abilityData));
+
+        List<AbilityDataSO> taken = [];
+        RewardRoomUIPanelHandler.OnAbilityUISelected += taken.Add;
+        game.StepUntil(() => reward.opened, 2);
+        game.Click(reward.rightReward.elementButton);
+        game.Click(reward.leftReward.elementButton);
+        Assert.Equal([right], taken);
+        Assert.Equal((false, 1), (reward.fullPanel.Owner.IsActive, Time.Scale));
+
+        gift.Transform.Position += new Vector3(0, 0, 6);
+        game.StepSeconds(0.3f);
+        gift.Transform.Position = Hero.Transform.Position;
+        game.StepSeconds(0.3f);
+        Assert.False(reward.fullPanel.Owner.IsActive);
     }
 
     [Fact]
