@@ -7,6 +7,7 @@ namespace Kelvaroshin.Playtest.Bench;
 /// <param name="EmptyFrameMs">The mean whole frame of a scene that has only a camera.</param>
 /// <param name="DrawCalls">The most that any measured frame took.</param>
 /// <param name="UpdateRatioAt4xEnemies">The mean update with four times the enemies over the usual one.</param>
+/// <param name="RoomSwapMaxMs">The longest whole frame of real swaps from one room to the next.</param>
 sealed record BenchResult(
     double UpdateMeanMs,
     double UpdateP99Ms,
@@ -14,7 +15,8 @@ sealed record BenchResult(
     double EmptyFrameMs,
     int DrawCalls,
     double BytesPerFrame,
-    double UpdateRatioAt4xEnemies
+    double UpdateRatioAt4xEnemies,
+    double RoomSwapMaxMs
 )
 {
     static readonly JsonSerializerOptions options = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };

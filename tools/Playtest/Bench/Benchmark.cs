@@ -36,7 +36,8 @@ sealed class Benchmark(Func<GameDriver, int, Action> setUp)
             empty.Mean,
             drawCalls,
             whole.BytesPerFrame,
-            crowded.Mean / update.Mean
+            crowded.Mean / update.Mean,
+            RoomSwap.LongestFrameMs(window)
         );
     }
 

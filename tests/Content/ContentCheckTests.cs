@@ -1,0 +1,125 @@
+using Kelvaroshin.Content;
+using Kelvaroshin.Content.Scenes;
+using Kelvaroshin.Economy.Items;
+
+namespace Kelvaroshin.Tests.Content;
+
+/// <summary>
+/// Everything that is authored goes through the real loader, and the traps that pass every other test and still
+/// break the game are looked for in the data itself.
+/// </summary>
+public sealed class ContentCheckTests
+{
+    static IEnumerable<T> Loaded<T>()
+        where T : DataAsset => GameContent.DataPaths.Select(path => Assets.Load<DataAsset>(path)).OfType<T>();
+
+    [Fact]
+    public void EveryTemplateIsMadeTickedAndRemovedWithoutAnError()
+    {
+        using var game = Games.Empty();
+        Assert.All(GameContent.DataPaths, path => Assert.NotNull(Assets.Load<DataAsset>(path)));
+        foreach (var template in GameContent.Library.Templates)
+        {
+            Assert.NotNull(template.Dormant);
+            var made = template.Instantiate();
+            game.StepSeconds(0.1f);
+            made.Destroy();
+            game.Step();
+            Assert.True(made.IsDestroyed, template.Name);
+        }
+    }
+
+    [Fact]
+    public void NoItemFamilyHidesTheWordThatAKindIsFoundBy()
+    {
+        using var game = Games.Empty();
+        var ids = CatalogData.Instance.catalogDatas.Select(entry => entry.catalogItem.ItemId).ToList();
+        Assert.NotEmpty(ids);
+        foreach (var id in ids)
+        {
+            var family = id.Split('.')[^2];
+            Assert.False(family.Contains("ring") || family.Contains("weapon"), id);
+        }
+    }
+
+    [Fact]
+    public void RoomsWithoutAFightHaveNoChestAndEveryEntranceStandsUnderItsRoomsRoot()
+    {
+        using var game = Games.Empty();
+        foreach (var room in Loaded<RoomDataSO>())
+        {
+            var essentials = room.roomEssential;
+            var root = essentials.Owner;
+            Assert.Equal(Vector3.Zero, root.Transform.Position);
+            Assert.Equal(root, essentials.enterTransform.Owner.Parent);
+            Assert.Equal(room is ActionRoomData, essentials.ShowGamePlayBox);
+            foreach (var point in essentials.spawnPoints)
+                Assert.True(
+                    Vector3.Distance(point.Transform.Position, essentials.enterTransform.Position) >= 4,
+                    $"{room.AssetName}: an enemy spawns within 4 units of the entrance"
+                );
+        }
+    }
+
+    [Fact]
+    public void EveryChestsDropRatesAddUpToAHundredAtBothLevels()
+    {
+        using var game = Games.Empty();
+        var tables = Loaded<CatalogItemsDropTable>().ToList();
+        Assert.NotEmpty(tables);
+        foreach (var table in tables)
+        {
+            Assert.Equal(100, table.categories.Sum(category => category.weight), 0.01f);
+            foreach (var category in table.categories.Where(category => category.items.Count > 0))
+                Assert.Equal(100, category.items.Sum(item => item.weight), 0.01f);
+        }
+    }
+
+    [Fact]
+    public void EveryStateHasConditionsAndADashOrJumpComesAfterTheMovement()
+    {
+        using var game = Games.Empty();
+        var seen = 0;
+        foreach (var template in GameContent.Library.Templates)
+        foreach (var states in template.Dormant.FindAllInTree<CharacterStateController>(includeSwitchedOff: true))
+        {
+            // The controller gathers its states from its tree, in this order, as it starts.
+            var list = states
+                .Owner.FindAllInTree<Component>(includeSwitchedOff: true)
+                .Where(part => part is ICharacterState<ICharacterStateController>)
+                .ToList();
+            seen += list.Count;
+            foreach (var state in list.OfType<CharacterStateBase<ICharacterStateController>>())
+                Assert.True(
+                    state.listOfEnterStateConditions is { conditions.Count: > 0 }
+                        || state.listOfExitStateConditions is { conditions.Count: > 0 },
+                    $"{template.Name}: {state.GetType().Name} has no conditions"
+                );
+            var movement = list.FindIndex(state => state is EnemyMovementState or PlayerMovementState);
+            foreach (var (index, state) in list.Index())
+                if (state is EnemyDashState or EnemyJumpState or JumpState && movement >= 0)
+                    Assert.True(index > movement, $"{template.Name}: {state.GetType().Name} before the movement");
+        }
+        Assert.True(seen > 0);
+    }
+
+    [Fact]
+    public void HeroArrowsMeetNeitherTheHeroNorShotsNorPickUpsNorGates()
+    {
+        foreach (var other in (int[])[Layers.Hero, Layers.HeroShot, Layers.EnemyShot, Layers.Pickup, Layers.Gate])
+            Assert.DoesNotContain(
+                Layers.Touching,
+                pair => pair == (Layers.HeroShot, other) || pair == (other, Layers.HeroShot)
+            );
+    }
+
+    [Fact]
+    public void TheRunSceneHoldsNoSecondAnswererOfTheSameEvents()
+    {
+        using var game = Games.Empty();
+        var run = RunScene.Build();
+        var names = run.FindAllInTree<Component>(includeSwitchedOff: true).Select(part => part.GetType().Name).ToList();
+        foreach (var extra in (string[])["ItemDropsHandler", "SlotMachineUIHandler", "AbilityUIHandler"])
+            Assert.DoesNotContain(extra, names);
+    }
+}

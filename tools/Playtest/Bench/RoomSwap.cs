@@ -1,0 +1,55 @@
+using Kelvaroshin.Desktop;
+using Kelvaroshin.Playtest.Bot;
+using Kelvaroshin.Playtest.Harness;
+
+namespace Kelvaroshin.Playtest.Bench;
+
+/// <summary>
+/// Times every whole frame of real room swaps, from the hero's step into a gate until the next room's enemies may
+/// come: the bot walks the first rooms of a new save, whose enemies fall as they arrive so that the fights take no
+/// time. The longest frame is what a player would feel as a stall.
+/// </summary>
+static class RoomSwap
+{
+    const int Swaps = 2;
+    const float Patience = 300;
+
+    public static double LongestFrameMs(GameWindow window)
+    {
+        using var game = new GameDriver();
+        var bot = new RunBot(1) { Pauses = false, GoesHome = false };
+        var (swapping, swaps) = (false, 0);
+        GateHandler.OnEnterGate += _ => swapping = true;
+        TransitionUIHandler.OnTransitionFadeOutFinished += () =>
+        {
+            if (swapping)
+                (swapping, swaps) = (false, swaps + 1);
+        };
+        var frames = new Sampler();
+        while (swaps < Swaps && Time.UnscaledNow < Patience)
+        {
+            StrikeDown();
+            bot.Act();
+            if (swapping)
+                frames.Time(() => DrawnFrame(game, window));
+            else
+                DrawnFrame(game, window);
+        }
+        if (swaps < Swaps)
+            throw new InvalidOperationException($"The bot made {swaps} of {Swaps} room swaps in {Patience} s.");
+        return frames.Percentile(1);
+    }
+
+    static void DrawnFrame(GameDriver game, GameWindow window)
+    {
+        game.Step(window);
+        window.Renderer.Finish();
+    }
+
+    static void StrikeDown()
+    {
+        foreach (var enemy in EnemiesHandler.Instance?.currentEnemies.ToList() ?? [])
+            if (enemy is { isSpawned: true, isDead: false })
+                enemy.OnCharacterTakingDamage(enemy, null, int.MaxValue / 2, false, false);
+    }
+}
