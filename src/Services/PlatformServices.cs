@@ -1,3 +1,4 @@
+using Kelvaroshin.Services.Ads;
 using Kelvaroshin.Services.Analytics;
 using Kelvaroshin.Services.Attribution;
 using Kelvaroshin.Services.Haptics;
@@ -27,4 +28,5 @@ public sealed record PlatformServices
     public IProgressionAnalytics Progression { get; init; } = new LocalProgressionAnalytics();
     public ICloudAnalytics Cloud { get; init; } = new LocalCloudAnalytics();
     public IHaptics Haptics { get; init; } = new LocalHaptics();
+    public IAdsSdk Ads { get; init; } = new LocalAdsSdk();
 }

@@ -2,6 +2,7 @@ using Kelvaroshin.Content.Screens;
 using Kelvaroshin.Economy.Items;
 using Kelvaroshin.Economy.Resources;
 using Kelvaroshin.Game.Boot;
+using Kelvaroshin.Game.Store;
 using Kelvaroshin.Services.Attribution;
 
 namespace Kelvaroshin.Content.Scenes;
@@ -24,6 +25,7 @@ static class BootScene
             .Checking<FTUEUIItemsSaveData>()
             .Checking<PlayerTalentData>()
             .Checking<HeroStateSaveData>()
+            .Checking<EnergyTimeSaveData>()
             .Checking<AfterBootSceneHandler.FTUEPlayerData>();
         scene.AddChild("Economy").Add<EconomyManager>();
         scene.AddChild("Resources").Add<ResourcesManager>();
@@ -52,6 +54,7 @@ static class BootScene
         queue.Add(new AttributionQueueElement { attributionSettings = queue.Add<AttributionSettings>() });
         queue.Add<ProgressAnalyticsQueueElement>();
         queue.Add<CloudAnalyticsInitializerElementQueue>();
+        queue.Add<MediationAdsManagerQueueable>();
         return queue;
     }
 }

@@ -37,6 +37,7 @@ static class HallScene
         scene.AddChild(HallHero.Build(camera, lens));
         scene.AddChild(StickScreen.Build());
         scene.AddChild(HeroLevelBadge.Build());
+        scene.AddChild(HallRules.Build());
 
         scene.AddChild(PlaceBanner.Build("The Temple", "Its halls are not open yet."));
         return scene;

@@ -18,4 +18,7 @@ enum ScreenOrder
     Transition = 90,
     Title = 100,
     Splash = 101,
+
+    /// <summary>A simulated ad, over everything while it runs.</summary>
+    Ad = 110,
 }

@@ -1,0 +1,37 @@
+using Kelvaroshin.Content.Screens;
+using Kelvaroshin.Game.Store;
+
+namespace Kelvaroshin.Content.Scenes;
+
+/// <summary>The hall's rules that have no screen of their own: energy and its clock, ads, and the forge's merge.</summary>
+static class HallRules
+{
+    /// <summary>Between two timed interstitials, in seconds of play in the hall.</summary>
+    const float InterstitialEvery = 240;
+
+    public static SceneObject Build()
+    {
+        var rules = new SceneObject("Hall rules");
+
+        // Each singleton on its own object: a second one destroys its object, and should take nothing else along.
+        rules.AddChild("Energy").Add<GameplayEnergySystem>();
+        rules.AddChild("Energy clock").Add<EnergyTimeSystem>();
+        rules.AddChild("Ads").Add(new AdsController { adsGamePlacments = Placements() });
+        rules.AddChild("Banner").Add<BannerAdsController>();
+        rules.AddChild(SimulatedAdScreen.Build());
+        return rules;
+    }
+
+    static List<AdsGamePlacment> Placements() =>
+        [
+            new() { adType = AdType.Rewarded, ID = MainHallEnergyPanel.RewardedPlacement },
+            new() { adType = AdType.Banner, ID = BannerAdsController.BannerPlacement },
+            new()
+            {
+                adType = AdType.Interstitial,
+                ID = "io.quelfin.hall.interstitial",
+                IsTimer = true,
+                timeToInvock = InterstitialEvery,
+            },
+        ];
+}

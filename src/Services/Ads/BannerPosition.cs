@@ -1,0 +1,7 @@
+namespace Kelvaroshin.Services.Ads;
+
+public enum BannerPosition
+{
+    BottomCenter,
+    TopCenter,
+}
