@@ -32,9 +32,8 @@ public sealed class EnemyBalanceContentTests
     public void ANewHeroStandingStillFellsABossInTwentyFiveToSixtySeconds(string kind)
     {
         using var game = new GameDriver();
-        game.ClickThroughTitle();
+        game.ComeToTheFirstFight();
         var handler = EnemiesHandler.Instance!;
-        game.StepUntil(() => handler.currentEnemies.Count > 0, patience: 10);
         handler.currentEnemies.ToList().ForEach(FightArena.Kill);
         game.StepSeconds(1);
 

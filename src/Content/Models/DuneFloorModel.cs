@@ -11,9 +11,9 @@ static class DuneFloorModel
     static readonly Color Sand = Color.Hex(0xF6D8A2);
 
     /// <summary>The bed that the slabs are laid in, with sand blown over it where slabs are missing.</summary>
-    public static Mesh Bed()
+    public static Mesh Bed(DunePlan plan)
     {
-        var half = new Vector2(DuneRoomLayout.HalfWidth + 0.1f, DuneRoomLayout.HalfDepth + 0.1f);
+        var half = new Vector2(plan.HalfWidth + 0.1f, plan.HalfDepth + 0.1f);
         return Heightfield.Build(
             -half,
             half,
@@ -23,10 +23,10 @@ static class DuneFloorModel
         );
     }
 
-    public static void Build(MeshBuilder mesh)
+    public static void Build(MeshBuilder mesh, DunePlan plan)
     {
         var rng = new Rng(11);
-        var (halfWidth, halfDepth) = (DuneRoomLayout.HalfWidth, DuneRoomLayout.HalfDepth);
+        var (halfWidth, halfDepth) = (plan.HalfWidth, plan.HalfDepth);
 
         // Courses of slabs across the room, each of a few random lengths, as a mason would lay them.
         for (var z = -halfDepth; z < halfDepth - 0.01f; z++)
@@ -46,7 +46,8 @@ static class DuneFloorModel
                 mesh.Slab(middle with { Y = -sink }, rng.Between(-1.2f, 1.2f), new(length - 0.08f, 0.92f), tint);
             }
         }
-        Medallion(mesh);
+        if (plan.Medallion)
+            Medallion(mesh);
     }
 
     /// <summary>A few slabs have gone, and sand has blown into the gaps.</summary>

@@ -9,30 +9,35 @@ namespace Kelvaroshin.Content.Models;
 static class DuneRoomModel
 {
     /// <summary>The paving is left evenly lit: <see cref="DuneRoomShading"/> lays the shade on it.</summary>
-    public static Mesh Room()
+    public static Mesh Room(DunePlan plan)
     {
         var (floor, walls) = (new MeshBuilder(), new MeshBuilder());
-        DuneFloorModel.Build(floor);
-        DuneWallsModel.Build(walls);
-        return Weathering.Merged(DuneFloorModel.Bed(), floor.Build(), Weathering.Shaded(walls.Build(), Light));
+        DuneFloorModel.Build(floor, plan);
+        DuneWallsModel.Build(walls, plan);
+        var occluders = Occluders(plan);
+        return Weathering.Merged(
+            DuneFloorModel.Bed(plan),
+            floor.Build(),
+            Weathering.Shaded(walls.Build(), point => Occluder.LightAmong(occluders, point))
+        );
     }
 
-    public static Mesh Surroundings()
+    public static Mesh Surroundings(DunePlan plan)
     {
         var mesh = new MeshBuilder();
-        DuneSurroundingsModel.Build(mesh);
-        var (w, d) = (DuneRoomLayout.HalfWidth + DuneRoomLayout.WallThickness, DuneRoomLayout.HalfDepth + 1.2f);
-        var terrain = DuneTerrain.Build(new(-w, -DuneRoomLayout.HalfDepth - 1), new(w, d), Palette.Sand);
-        return Weathering.Shaded(Weathering.Merged(terrain, mesh.Build()), point => float.Lerp(1, Light(point), 0.5f));
+        DuneSurroundingsModel.Build(mesh, plan.Stretch);
+        var (w, d) = (plan.HalfWidth + DuneRoomLayout.WallThickness, plan.HalfDepth + 1.2f);
+        var terrain = DuneTerrain.Build(new(-w, -plan.HalfDepth - 1), new(w, d), Palette.Sand);
+        var occluders = Occluders(plan);
+        return Weathering.Shaded(
+            Weathering.Merged(terrain, mesh.Build()),
+            point => float.Lerp(1, Occluder.LightAmong(occluders, point), 0.5f)
+        );
     }
 
-    static readonly Occluder[] occluders = Occluders();
-
-    static float Light(Vector3 point) => Occluder.LightAmong(occluders, point);
-
-    static Occluder[] Occluders()
+    static Occluder[] Occluders(DunePlan plan)
     {
-        var (w, d, t) = (DuneRoomLayout.HalfWidth, DuneRoomLayout.HalfDepth, DuneRoomLayout.WallThickness);
+        var (w, d, t) = (plan.HalfWidth, plan.HalfDepth, DuneRoomLayout.WallThickness);
         List<Occluder> all =
         [
             new(new(-w - t, -d - t), new(-w, d + t), DuneWallsModel.SideHeight),
@@ -40,7 +45,7 @@ static class DuneRoomModel
             new(new(-w - t, -d - t), new(w + t, -d), 0.9f),
             new(new(-w - t, d), new(w + t, d + 1.2f), DuneWallsModel.FarHeight),
         ];
-        foreach (var obstacle in DuneRoomLayout.Cover)
+        foreach (var obstacle in plan.Cover)
             all.Add(Occluder.Around(obstacle.Foot, obstacle.Size));
         return [.. all];
     }

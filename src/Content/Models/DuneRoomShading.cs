@@ -11,15 +11,15 @@ static class DuneRoomShading
     static readonly Color Shade = new(0.32f, 0.16f, 0.07f, 0.42f);
     const float Depth = 1.3f;
 
-    public static SceneObject Build()
+    public static SceneObject Build(DunePlan plan)
     {
         var shading = new SceneObject("Shading");
-        var (w, d) = (DuneRoomLayout.HalfWidth, DuneRoomLayout.HalfDepth);
+        var (w, d) = (plan.HalfWidth, plan.HalfDepth);
         Strip(shading, new(-w, 0, 0), Vector3.UnitX, 2 * d);
         Strip(shading, new(w, 0, 0), -Vector3.UnitX, 2 * d);
         Strip(shading, new(0, 0, -d), Vector3.UnitZ, 2 * w);
         Strip(shading, new(0, 0, d), -Vector3.UnitZ, 2 * w);
-        foreach (var obstacle in DuneRoomLayout.Cover)
+        foreach (var obstacle in plan.Cover)
         {
             var blob = shading.AddChild("Under cover");
             blob.Transform.LocalPosition = obstacle.Foot.AddToY(0.012f);

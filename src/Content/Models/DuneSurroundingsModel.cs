@@ -9,62 +9,59 @@ static class DuneSurroundingsModel
     static readonly Color Clay = DuneWallsModel.Clay;
     static readonly Color Scrub = Color.Hex(0x6E9A45);
 
-    public static void Build(MeshBuilder mesh)
+    /// <param name="stretch">How much further each end of the room lies from its middle than in the first plan.</param>
+    public static void Build(MeshBuilder mesh, float stretch)
     {
         var rng = new Rng(17);
-        Colonnade(mesh, rng, -9.2f);
-        RuinedHouse(mesh, rng, new(10.5f, 0, 1));
-        TempleFront(mesh, rng, 15.5f);
+        // What stands off either end of the room moves out with that end.
+        Vector3 P(float x, float y, float z) => new(x, y, z + MathF.Sign(z) * stretch);
 
-        mesh.PalmTree(new(-8.4f, 0, -11.8f), 4.2f, 35);
-        mesh.PalmTree(new(-10.6f, 0, -9.5f), 3.4f, -20);
-        mesh.PalmTree(new(8.6f, 0, -12.6f), 4.6f, -40);
-        mesh.PalmTree(new(9.4f, 0, -6.5f), 3.2f, 60);
-        mesh.PalmTree(new(-9.6f, 0, 10.5f), 4.4f, 20);
-        mesh.PalmTree(new(-12.8f, 0, 15), 3.6f, -30);
-        mesh.PalmTree(new(9.6f, 0, 11.4f), 4.8f, -25);
-        mesh.PalmTree(new(13.4f, 0, 17), 3.8f, 40);
-        mesh.PalmTree(new(-4.6f, 0, -15.8f), 3.6f, 50);
-        mesh.PalmTree(new(5.2f, 0, -17.2f), 4, -60);
-        mesh.PalmTree(new(-3.5f, 0, 13), 3, 10);
-        mesh.PalmTree(new(4.2f, 0, 12.8f), 3.4f, -15);
+        Colonnade(mesh, rng, -9.2f);
+        RuinedHouse(mesh, rng, P(10.5f, 0, 1));
+        TempleFront(mesh, rng, 15.5f + stretch);
+
+        mesh.PalmTree(P(-8.4f, 0, -11.8f), 4.2f, 35);
+        mesh.PalmTree(P(-10.6f, 0, -9.5f), 3.4f, -20);
+        mesh.PalmTree(P(8.6f, 0, -12.6f), 4.6f, -40);
+        mesh.PalmTree(P(9.4f, 0, -6.5f), 3.2f, 60);
+        mesh.PalmTree(P(-9.6f, 0, 10.5f), 4.4f, 20);
+        mesh.PalmTree(P(-12.8f, 0, 15), 3.6f, -30);
+        mesh.PalmTree(P(9.6f, 0, 11.4f), 4.8f, -25);
+        mesh.PalmTree(P(13.4f, 0, 17), 3.8f, 40);
+        mesh.PalmTree(P(-4.6f, 0, -15.8f), 3.6f, 50);
+        mesh.PalmTree(P(5.2f, 0, -17.2f), 4, -60);
+        mesh.PalmTree(P(-3.5f, 0, 13), 3, 10);
+        mesh.PalmTree(P(4.2f, 0, 12.8f), 3.4f, -15);
 
         foreach (
             var spot in (Vector3[])
                 [
-                    new(-7.4f, 0, -13),
-                    new(6.8f, 0, -14.5f),
-                    new(-11.5f, 0, -4),
-                    new(8, 0, 7.5f),
-                    new(-8.5f, 0, 13),
-                    new(12, 0, -9),
-                    new(0.5f, 0, -14.2f),
-                    new(-14, 0, 4),
+                    P(-7.4f, 0, -13),
+                    P(6.8f, 0, -14.5f),
+                    P(-11.5f, 0, -4),
+                    P(8, 0, 7.5f),
+                    P(-8.5f, 0, 13),
+                    P(12, 0, -9),
+                    P(0.5f, 0, -14.2f),
+                    P(-14, 0, 4),
                 ]
         )
             mesh.Shrub(rng, spot, rng.Between(0.9f, 1.4f), Scrub);
         foreach (
             var spot in (Vector3[])
-                [
-                    new(-6, 0, -14.8f),
-                    new(7.5f, 0, -10.6f),
-                    new(-13, 0, -13),
-                    new(14.5f, 0, -2),
-                    new(-16, 0, 9),
-                    new(16, 0, 10),
-                ]
+                [P(-6, 0, -14.8f), P(7.5f, 0, -10.6f), P(-13, 0, -13), P(14.5f, 0, -2), P(-16, 0, 9), P(16, 0, 10)]
         )
             mesh.Rock(rng, spot, rng.Between(0.9f, 1.8f), Color.Hex(0xD49A68));
 
-        mesh.Urn(new(-7.1f, 0, -10.4f), 1.1f, Clay);
-        mesh.Urn(new(-7.8f, 0, -9.7f), 0.8f, Clay.Shaded(0.92f));
-        mesh.Urn(new(7.3f, -0.1f, -8.5f), 0.9f, Clay, 70);
-        mesh.FallenBlock(rng, new(-3, 0, -11.8f), Stone);
-        mesh.At(new(1.8f, 0.25f, -17.4f), 75, 90).Lathe(8, Stone, (0.34f, -0.9f), (0.34f, 0.9f), (0, 0.9f));
-        mesh.Rock(rng, new(-0.4f, 0, -18.6f), 1.6f, Color.Hex(0xD49A68));
-        mesh.FallenBlock(rng, new(3.6f, 0, -12.4f), Stone);
-        mesh.FallenBlock(rng, new(-7.2f, 0, 4), Stone);
-        mesh.FallenBlock(rng, new(7.2f, 0, -3), Stone, 1.2f);
+        mesh.Urn(P(-7.1f, 0, -10.4f), 1.1f, Clay);
+        mesh.Urn(P(-7.8f, 0, -9.7f), 0.8f, Clay.Shaded(0.92f));
+        mesh.Urn(P(7.3f, -0.1f, -8.5f), 0.9f, Clay, 70);
+        mesh.FallenBlock(rng, P(-3, 0, -11.8f), Stone);
+        mesh.At(P(1.8f, 0.25f, -17.4f), 75, 90).Lathe(8, Stone, (0.34f, -0.9f), (0.34f, 0.9f), (0, 0.9f));
+        mesh.Rock(rng, P(-0.4f, 0, -18.6f), 1.6f, Color.Hex(0xD49A68));
+        mesh.FallenBlock(rng, P(3.6f, 0, -12.4f), Stone);
+        mesh.FallenBlock(rng, P(-7.2f, 0, 4), Stone);
+        mesh.FallenBlock(rng, P(7.2f, 0, -3), Stone, 1.2f);
     }
 
     /// <summary>A row of columns down one side, some standing, some snapped, one fallen.</summary>

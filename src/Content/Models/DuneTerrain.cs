@@ -15,7 +15,7 @@ static class DuneTerrain
     /// <param name="wallsMin">The outer corner of the room's walls, seen from above.</param>
     public static Mesh Build(Vector2 wallsMin, Vector2 wallsMax, Color sand) =>
         Heightfield.Build(
-            new(-33, -27),
+            new(-33, -31),
             new(33, 63),
             Cell,
             at => HeightAt(at, wallsMin, wallsMax),

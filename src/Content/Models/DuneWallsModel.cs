@@ -13,10 +13,10 @@ static class DuneWallsModel
     public const float SideHeight = 3 * RuinProps.Course;
     public const float FarHeight = 6 * RuinProps.Course;
 
-    public static void Build(MeshBuilder mesh)
+    public static void Build(MeshBuilder mesh, DunePlan plan)
     {
         var rng = new Rng(5);
-        var (w, d, t) = (DuneRoomLayout.HalfWidth, DuneRoomLayout.HalfDepth, DuneRoomLayout.WallThickness);
+        var (w, d, t) = (plan.HalfWidth, plan.HalfDepth, DuneRoomLayout.WallThickness);
         foreach (var side in (float[])[-1, 1])
         {
             var x = side * (w + t / 2);
@@ -39,10 +39,10 @@ static class DuneWallsModel
             Sandstone,
             Coping
         );
-        FarWall(mesh, rng);
-        foreach (var obstacle in DuneRoomLayout.Cover)
-            Cover(mesh, rng, obstacle);
-        Drifts(mesh, rng);
+        FarWall(mesh, rng, plan);
+        foreach (var obstacle in plan.Cover)
+            Cover(mesh, rng, obstacle, plan);
+        Drifts(mesh, plan);
     }
 
     /// <summary>A wall's height in courses, worn lower here and there.</summary>
@@ -54,9 +54,9 @@ static class DuneWallsModel
             _ => most,
         };
 
-    static void FarWall(MeshBuilder mesh, Rng rng)
+    static void FarWall(MeshBuilder mesh, Rng rng, DunePlan plan)
     {
-        var (w, d) = (DuneRoomLayout.HalfWidth, DuneRoomLayout.HalfDepth);
+        var (w, d) = (plan.HalfWidth, plan.HalfDepth);
         const float thickness = 1.2f;
         var z = d + thickness / 2;
         const int courses = (int)(FarHeight / RuinProps.Course + 0.5f);
@@ -66,18 +66,19 @@ static class DuneWallsModel
             new(-w - 1, 0, z),
             new(w + 1, 0, z),
             thickness,
-            along => IsInGate(along * span - w - 1, 0.3f) ? 0 : courses - (Noise.Perlin(along * 9, 4) > 0.72f ? 1 : 0),
+            along =>
+                IsInGate(plan, along * span - w - 1, 0.3f) ? 0 : courses - (Noise.Perlin(along * 9, 4) > 0.72f ? 1 : 0),
             Sandstone,
             Clay
         );
-        foreach (var gate in DuneRoomLayout.Gates)
+        foreach (var gate in plan.Gates)
             GateArch(mesh, rng, gate with { Z = z }, thickness);
         CentrePiece(mesh, new(0, 0, d));
     }
 
-    static bool IsInGate(float x, float margin)
+    static bool IsInGate(DunePlan plan, float x, float margin)
     {
-        foreach (var gate in DuneRoomLayout.Gates)
+        foreach (var gate in plan.Gates)
             if (MathF.Abs(x - gate.X) < DuneRoomLayout.GateWidth / 2 + margin)
                 return true;
         return false;
@@ -184,7 +185,7 @@ static class DuneWallsModel
         }
     }
 
-    static void Cover(MeshBuilder mesh, Rng rng, Obstacle obstacle)
+    static void Cover(MeshBuilder mesh, Rng rng, Obstacle obstacle, DunePlan plan)
     {
         switch (obstacle.Kind)
         {
@@ -195,22 +196,41 @@ static class DuneWallsModel
                 BrokenColumn(mesh, rng, obstacle);
                 break;
             case ObstacleKind.BrokenWall:
-                var half = obstacle.Size.X / 2;
-                var fallsLeft = obstacle.Foot.X > 0;
-                mesh.BlockWall(
-                    rng,
-                    obstacle.Foot.AddToX(-half),
-                    obstacle.Foot.AddToX(half),
-                    obstacle.Size.Z,
-                    along =>
-                        (int)MathF.Ceiling(3 * (fallsLeft ? along + 0.3f : 1.3f - along)) is var c
-                            ? Math.Clamp(c, 1, 3)
-                            : 1,
-                    Sandstone,
-                    Clay
-                );
+                BrokenWall(mesh, rng, obstacle);
+                break;
+            case ObstacleKind.Tablet:
+                DuneFeatures.Tablet(mesh, obstacle, plan.Inscription ?? "");
+                break;
+            case ObstacleKind.Shrine:
+                DuneFeatures.Shrine(mesh, obstacle);
+                break;
+            case ObstacleKind.Planter:
+                DuneFeatures.Planter(mesh, obstacle);
                 break;
         }
+    }
+
+    /// <summary>Courses of blocks along the wall's longer side, worn down toward one end.</summary>
+    static void BrokenWall(MeshBuilder mesh, Rng rng, Obstacle obstacle)
+    {
+        var alongX = obstacle.Size.X >= obstacle.Size.Z;
+        var (length, thickness) = alongX ? (obstacle.Size.X, obstacle.Size.Z) : (obstacle.Size.Z, obstacle.Size.X);
+        var along = alongX ? Vector3.UnitX : Vector3.UnitZ;
+        var fallsLeft = alongX ? obstacle.Foot.X > 0 : obstacle.Foot.X < 0;
+        // A long wall rises and falls along its length rather than crumbling away at one end.
+        Func<float, int> courses =
+            length > 4
+                ? t => Broken(t, obstacle.Foot.X * 1.7f + 5, 2, 3)
+                : t => (int)MathF.Ceiling(3 * (fallsLeft ? t + 0.3f : 1.3f - t)) is var c ? Math.Clamp(c, 1, 3) : 1;
+        mesh.BlockWall(
+            rng,
+            obstacle.Foot - along * length / 2,
+            obstacle.Foot + along * length / 2,
+            thickness,
+            courses,
+            Sandstone,
+            Clay
+        );
     }
 
     static void BrokenColumn(MeshBuilder mesh, Rng rng, Obstacle obstacle)
@@ -230,9 +250,9 @@ static class DuneWallsModel
             .Lathe(8, Sandstone, (0.3f, -0.3f), (0.3f, 0.3f), (0, 0.3f));
     }
 
-    static void Drifts(MeshBuilder mesh, Rng rng)
+    static void Drifts(MeshBuilder mesh, DunePlan plan)
     {
-        var (w, d) = (DuneRoomLayout.HalfWidth, DuneRoomLayout.HalfDepth);
+        var (w, d) = (plan.HalfWidth, plan.HalfDepth);
         foreach (var corner in (Vector3[])[new(-w, 0, -d), new(w, 0, -d), new(-w, 0, d), new(w, 0, d)])
             mesh.SandDrift(corner.AddToY(-0.05f), 45, new(3.2f, 0.6f, 2.4f), Drift);
     }

@@ -9,9 +9,9 @@ static class DuneRoomColliders
     /// <summary>How tall the walls are to what touches them, whatever their stones show.</summary>
     const float Height = 4;
 
-    public static void Build(SceneObject room)
+    public static void Build(SceneObject room, DunePlan plan)
     {
-        var (w, d) = (DuneRoomLayout.HalfWidth, DuneRoomLayout.HalfDepth);
+        var (w, d) = (plan.HalfWidth, plan.HalfDepth);
         var walls = room.AddChild("Walls");
         var length = 2 * d + 2;
         Face(walls, "West wall", new(-w, 0, 0), Vector3.UnitX, length, Height, 1);
@@ -20,7 +20,7 @@ static class DuneRoomColliders
 
         // The far wall is broken by the gates, whose barriers close them.
         var edges = new List<float> { -w - 1 };
-        foreach (var gate in DuneRoomLayout.Gates)
+        foreach (var gate in plan.Gates)
             edges.AddRange([gate.X - DuneRoomLayout.GateWidth / 2, gate.X + DuneRoomLayout.GateWidth / 2]);
         edges.Add(w + 1);
         for (var i = 0; i + 1 < edges.Count; i += 2)
@@ -35,7 +35,7 @@ static class DuneRoomColliders
             );
 
         var cover = room.AddChild("Cover");
-        foreach (var (index, obstacle) in DuneRoomLayout.Cover.Index())
+        foreach (var (index, obstacle) in plan.Cover.Index())
             Cover(cover.AddChild($"{obstacle.Kind} {index + 1}"), obstacle);
 
         var floor = room.AddChild(new SceneObject("Floor") { Layer = Layers.Ground });

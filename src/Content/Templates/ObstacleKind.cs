@@ -4,4 +4,13 @@ enum ObstacleKind
 {
     Pillar,
     BrokenWall,
+
+    /// <summary>A slanted stone slab carved with its plan's inscription.</summary>
+    Tablet,
+
+    /// <summary>A stepped dais with an altar and two braziers.</summary>
+    Shrine,
+
+    /// <summary>A clay planter with a palm growing out of it.</summary>
+    Planter,
 }

@@ -1,62 +1,125 @@
 namespace Kelvaroshin.Content.Templates;
 
 /// <summary>
-/// The rooms that a chapter's data can name, each with its root at the origin. The fights share the dune room and
-/// differ in who stands where; each new kind first comes alone or with enemies the hero has already met.
+/// The rooms that a chapter's data can name, each with its root at the origin, built on the floor plans of the dune
+/// ruins. Each new kind of enemy first comes alone or with enemies the hero has already met.
 /// </summary>
 static class RoomTemplates
 {
+    /// <summary>Where the hero lands: no fight, no chest, and a tablet that tells how to fight.</summary>
+    public static readonly Template Landing = Quiet("Dune landing", DunePlans.Landing);
+
+    /// <summary>A shrine where a gift is offered in place of a fight, and no chest.</summary>
+    public static readonly Template Shrine = Quiet("Dune shrine", DunePlans.Shrine);
+
     /// <summary>The first fight: a swordsman in the middle, an archer and a mage on the far corners.</summary>
     public static readonly Template Dune = Fight(
         "Dune room",
+        DunePlans.Ruins,
         (4, EnemyTemplates.SkeletonSwordBlue),
         (0, EnemyTemplates.SkeletonArcherRed),
         (2, EnemyTemplates.SkeletonMageRed)
     );
 
-    /// <summary>The biting dabb, with two archers behind it.</summary>
+    /// <summary>The biting dabb on the open court, with two archers behind it.</summary>
     public static readonly Template DuneDabb = Fight(
         "Dune room, yellow dabb",
-        (1, EnemyTemplates.DabbYellow),
+        DunePlans.Court,
+        (4, EnemyTemplates.DabbYellow),
         (0, EnemyTemplates.SkeletonArcherRed),
         (2, EnemyTemplates.SkeletonArcherRed)
     );
 
-    /// <summary>Two spitting dabbs on the flanks, and a swordsman to keep the hero moving.</summary>
+    /// <summary>Two spitting dabbs among the pillars, a swordsman to keep the hero moving and an archer.</summary>
     public static readonly Template DuneGreenDabb = Fight(
         "Dune room, green dabbs",
+        DunePlans.Colonnade,
         (3, EnemyTemplates.DabbGreen),
         (5, EnemyTemplates.DabbGreen),
-        (4, EnemyTemplates.SkeletonSwordBlue)
+        (4, EnemyTemplates.SkeletonSwordBlue),
+        (1, EnemyTemplates.SkeletonArcherRed)
     );
 
-    /// <summary>The ghoul in the middle, two mages behind it and a yellow dabb on the side.</summary>
+    /// <summary>The ghoul in the middle lane, two mages beyond the walls and a dabb and a swordsman on the sides.</summary>
     public static readonly Template DuneGhoul = Fight(
         "Dune room, ghoul",
+        DunePlans.Lanes,
         (4, EnemyTemplates.GhoulRed),
         (0, EnemyTemplates.SkeletonMageRed),
         (2, EnemyTemplates.SkeletonMageRed),
-        (5, EnemyTemplates.DabbYellow)
+        (5, EnemyTemplates.DabbYellow),
+        (3, EnemyTemplates.SkeletonSwordBlue)
+    );
+
+    /// <summary>Every skeleton at once on the open court, with a green dabb to spit across it.</summary>
+    public static readonly Template DuneSkirmish = Fight(
+        "Dune room, skirmish",
+        DunePlans.Court,
+        (3, EnemyTemplates.SkeletonSwordBlue),
+        (5, EnemyTemplates.SkeletonSwordBlue),
+        (0, EnemyTemplates.SkeletonArcherRed),
+        (2, EnemyTemplates.SkeletonMageRed),
+        (1, EnemyTemplates.DabbGreen)
+    );
+
+    /// <summary>A ghoul and two dabbs that rush between the pillars while an archer and a mage shoot past them.</summary>
+    public static readonly Template DuneColonnade = Fight(
+        "Dune room, colonnade",
+        DunePlans.Colonnade,
+        (4, EnemyTemplates.GhoulRed),
+        (6, EnemyTemplates.DabbYellow),
+        (7, EnemyTemplates.DabbYellow),
+        (0, EnemyTemplates.SkeletonArcherRed),
+        (2, EnemyTemplates.SkeletonMageRed)
+    );
+
+    /// <summary>The last fight before the giant: six, with shooters at the far end of every lane.</summary>
+    public static readonly Template DuneLanes = Fight(
+        "Dune room, lanes",
+        DunePlans.Lanes,
+        (0, EnemyTemplates.SkeletonArcherRed),
+        (2, EnemyTemplates.SkeletonArcherRed),
+        (1, EnemyTemplates.SkeletonMageRed),
+        (3, EnemyTemplates.SkeletonMageRed),
+        (4, EnemyTemplates.GhoulRed),
+        (5, EnemyTemplates.DabbGreen)
     );
 
     public static readonly Template DuneGiantArcher = Fight(
         "Dune room, giant archer",
-        (1, EnemyTemplates.GiantRedSkeletonArcherBoos)
+        DunePlans.Arena,
+        (0, EnemyTemplates.GiantRedSkeletonArcherBoos)
     );
 
     public static readonly Template DuneGiantGhoul = Fight(
         "Dune room, giant ghoul",
-        (1, EnemyTemplates.GaintGhoulBoss)
+        DunePlans.Arena,
+        (0, EnemyTemplates.GaintGhoulBoss)
     );
 
     public static IEnumerable<Template> All =>
-        [Dune, DuneDabb, DuneGreenDabb, DuneGhoul, DuneGiantArcher, DuneGiantGhoul];
+        [
+            Landing,
+            Shrine,
+            Dune,
+            DuneDabb,
+            DuneGreenDabb,
+            DuneGhoul,
+            DuneSkirmish,
+            DuneColonnade,
+            DuneLanes,
+            DuneGiantArcher,
+            DuneGiantGhoul,
+        ];
 
-    static Template Fight(string name, params (int Point, Template Enemy)[] fight) => new(name, () => BuildDune(fight));
+    static Template Fight(string name, DunePlan plan, params (int Point, Template Enemy)[] fight) =>
+        new(name, () => Build(plan, fight, chest: true));
 
-    static SceneObject BuildDune((int Point, Template Enemy)[] fight)
+    static Template Quiet(string name, DunePlan plan) => new(name, () => Build(plan, [], chest: false));
+
+    static SceneObject Build(DunePlan plan, (int Point, Template Enemy)[] fight, bool chest)
     {
-        var room = DuneRoom.Build();
+        var room = DuneRoom.Build(plan);
         var essentials = room.Add(
             new RoomEssentials
             {
@@ -64,9 +127,10 @@ static class RoomTemplates
                 enterTransform = Child(room, "Entrance").Transform,
                 boxTransform = Child(room, "Chest spot").Transform,
                 roomEnvi = Child(room, "Scenery"),
-                minimumZAxis = DuneRoomLayout.MinimumCameraZ,
-                maximumZAxis = DuneRoomLayout.MaximumCameraZ,
+                minimumZAxis = plan.MinimumCameraZ,
+                maximumZAxis = plan.MaximumCameraZ,
                 posXAxis = DuneRoomLayout.CameraX,
+                ShowGamePlayBox = chest,
             }
         );
         essentials.parentOfPoints = Child(room, "Spawn points").Transform;

@@ -7,27 +7,33 @@ public sealed class DuneRoomTests
 {
     static readonly Vector3 Eye = new(0, 0.7f, 0);
 
-    [Fact]
-    public void EveryPartOfTheFloorCanBeWalkedToFromTheEntranceAndNoSpawnIsNearIt()
+    public static TheoryData<string> Plans => [.. DunePlans.All.Select(plan => plan.Name)];
+
+    static DunePlan Plan(string name) => DunePlans.All.Single(plan => plan.Name == name);
+
+    [Theory]
+    [MemberData(nameof(Plans))]
+    public void EveryPartOfTheFloorCanBeWalkedToFromTheEntranceAndNoSpawnIsNearIt(string name)
     {
         using var game = Games.Empty();
-        var room = Stage.Spawn(DuneRoom.Build());
+        var plan = Plan(name);
+        var room = Stage.Spawn(DuneRoom.Build(plan));
         game.Step();
         var walker = room.AddChild("Walker").Add(new NavigationAgent());
-        walker.Transform.Position = room.Transform.ToWorldPoint(DuneRoomLayout.Entrance);
+        walker.Transform.Position = room.Transform.ToWorldPoint(plan.Entrance);
         var surface = NavigationSurface.Current!;
 
         Assert.All(
-            DuneRoomLayout.SpawnPoints,
+            plan.SpawnPoints,
             point =>
             {
-                Assert.True(Vector3.Distance(point, DuneRoomLayout.Entrance) >= 4, $"{point} is by the entrance");
+                Assert.True(Vector3.Distance(point, plan.Entrance) >= 4, $"{point} is by the entrance");
                 Assert.Equal(point, surface.Nearest(point, 0.01f));
             }
         );
         var open = 0;
         for (var x = -5f; x <= 5; x += 0.5f)
-        for (var z = -8.5f; z <= 8.5f; z += 0.5f)
+        for (var z = 0.5f - plan.HalfDepth; z <= plan.HalfDepth - 0.5f; z += 0.5f)
         {
             var point = new Vector3(x, 0, z);
             if (surface.Nearest(point, 0.01f) is null)
@@ -35,16 +41,18 @@ public sealed class DuneRoomTests
             open++;
             Assert.True(Vector3.Distance(walker.NearestReachable(point), point) < 0.3f, $"{point} cannot be reached");
         }
-        Assert.True(open > 400, $"only {open} points of the floor are open");
+        Assert.True(open > 25 * plan.Depth, $"only {open} points of the floor are open");
     }
 
-    [Fact]
-    public void TheWallsCloseTheRoomAndEveryFaceLooksTowardWhatMeetsIt()
+    [Theory]
+    [MemberData(nameof(Plans))]
+    public void TheWallsCloseTheRoomAndEveryFaceLooksTowardWhatMeetsIt(string name)
     {
         using var game = Games.Empty();
-        Stage.Spawn(DuneRoom.Build());
+        var plan = Plan(name);
+        Stage.Spawn(DuneRoom.Build(plan));
         game.Step();
-        foreach (var from in (Vector3[])[DuneRoomLayout.Entrance, .. DuneRoomLayout.SpawnPoints])
+        foreach (var from in (Vector3[])[plan.Entrance, .. plan.SpawnPoints])
             for (var i = 0; i < 72; i++)
             {
                 var (sin, cos) = MathF.SinCos(i * MathF.Tau / 72);

@@ -83,8 +83,7 @@ public sealed class HeroInTheRunTests : IDisposable
     {
         var deaths = 0;
         PlayerCoreController.OnPlayerDeathEvent += () => deaths++;
-        game.ClickThroughTitle();
-        game.StepUntil(() => Hero is { isSpawned: true });
+        game.ComeToTheFirstFight();
         // A hero who never shoots, so that the room wins.
         Hero.Owner.Get<PlayerActionController>().Enabled = false;
         Hero.characterHealth!.InitializeCharacterHealth(150);

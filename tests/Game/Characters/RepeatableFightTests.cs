@@ -11,12 +11,11 @@ public sealed class RepeatableFightTests
         Assert.Contains(first.Split('\n'), line => line.EndsWith(" 0") && !line.Contains("<0, 0, 0>"));
     }
 
-    /// <summary>A few seconds of the first room, steered by keys and a drag, as a text of where everyone stands.</summary>
+    /// <summary>A few seconds of the first fight, steered by keys and a drag, as a text of where everyone stands.</summary>
     static string Fight()
     {
         using var game = new GameDriver();
-        game.ClickThroughTitle();
-        game.StepUntil(() => PlayerSpawnerHandler.Instance.currentPlayer is { isSpawned: true });
+        game.ComeToTheFirstFight();
         var hero = PlayerSpawnerHandler.Instance.currentPlayer!;
         Input.ReportKey(Key.D, true);
         game.StepSeconds(0.4f);

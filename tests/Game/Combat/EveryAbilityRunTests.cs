@@ -8,9 +8,7 @@ public sealed class EveryAbilityRunTests
         using var game = new GameDriver();
         var cleared = 0;
         EnemiesHandler.OnAllEnemiesDead += () => cleared++;
-        game.ClickThroughTitle();
-        game.StepUntil(() => PlayerSpawnerHandler.Instance.currentPlayer is { isSpawned: true });
-        game.StepUntil(() => EnemiesHandler.Instance!.currentEnemies.Count > 0, patience: 10);
+        game.ComeToTheFirstFight();
 
         var catalog = Assets.Load<AbilitiesContainer>("Abilities/All abilities")!;
         foreach (var ability in catalog.abilities.OfType<WeaponAbility>())

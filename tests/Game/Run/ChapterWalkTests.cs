@@ -7,9 +7,10 @@ public sealed class ChapterWalkTests
     static PlayerCoreController Hero => PlayerSpawnerHandler.Instance.currentPlayer!;
 
     [Fact]
-    public void ANewSaveClearsTheFirstRoomAndWalksThroughAGateIntoTheSecond()
+    public void ANewSaveClearsTheFirstFightAndWalksThroughAGateIntoTheNextRoom()
     {
         using var game = new GameDriver();
+        game.ComeToTheFirstFight();
         List<string> heard = [];
         DoorHandler.OnDoorOpen += () => heard.Add("door opens");
         GateHandler.OnEnterGate += room => heard.Add($"gate to {room?.roomIndex}");
@@ -20,8 +21,7 @@ public sealed class ChapterWalkTests
         TransitionUIHandler.OnTransitionFadeInFinished += () => heard.Add("black");
         RoomsManager.OnRoomFinishedSetupWithData += room => heard.Add($"room {room.roomIndex}");
         TransitionUIHandler.OnTransitionFadeOutFinished += () => heard.Add("clear");
-        game.ClickThroughTitle();
-        game.StepUntil(() => EnemiesHandler.Instance is { currentEnemies.Count: > 0 } && Hero.isSpawned);
+        game.StepUntil(() => Hero.isSpawned);
         var first = Rooms().currentRoomGObj!;
         var gates = first.FindAllInTree<GateHandler>(includeSwitchedOff: true);
 
@@ -36,7 +36,7 @@ public sealed class ChapterWalkTests
         game.StepSeconds(1);
         var shown = gates.Where(gate => gate.Owner.IsActive).ToList();
         Assert.All(shown, gate => Assert.True(gate.gateOpened));
-        Assert.Equal(new[] { 2, 3 }[..shown.Count], shown.Select(gate => gate.enterRoomData!.roomIndex));
+        Assert.Equal(new[] { 3, 4 }[..shown.Count], shown.Select(gate => gate.enterRoomData!.roomIndex));
         var icon = shown[0].doorHandler.choicesHandler!;
         Assert.Equal(RoomChoicesType.normalRoom, icon.currentSelectedChoice);
         var shownIcon = icon.roomChoices.Single(choice => choice.Owner.IsSwitchedOn);
@@ -48,27 +48,25 @@ public sealed class ChapterWalkTests
             pieces.choiceDestructionObjects,
             piece => Near.Equal(piece.OriginalLocalPosition * 1.2f, piece.ToLocalPostion)
         );
-        WalkInto(game, shown[0], seconds: 4, until: () => heard.Contains("room 2"));
-        Near.Equal(DuneRoomLayout.Entrance, Hero.Transform.Position);
-        game.StepUntil(() => heard.Count(said => said == "clear") == 2);
+        WalkInto(game, shown[0], seconds: 4, until: () => heard.Contains("room 3"));
+        Near.Equal(DunePlans.Court.Entrance, Hero.Transform.Position);
+        game.StepUntil(() => heard.Contains("clear"));
         Assert.Equal(
             [
-                "room 1",
-                "clear",
                 .. Enumerable.Repeat("door opens", shown.Count),
-                "gate to 2",
+                "gate to 3",
                 "swallowed",
                 "shatter",
                 "swallow over",
                 "strip done",
                 "black",
-                "room 2",
+                "room 3",
                 "clear",
             ],
             heard
         );
         Assert.True(first.IsDestroyed);
-        Assert.Equal(2, ChapterManager.Instance!.currentRoomIndex);
+        Assert.Equal(3, ChapterManager.Instance!.currentRoomIndex);
 
         game.StepUntil(() => EnemiesHandler.Instance.currentEnemies.Count > 0);
         Assert.Equal(

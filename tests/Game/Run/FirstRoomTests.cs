@@ -5,21 +5,28 @@ namespace Kelvaroshin.Tests.Game.Run;
 public sealed class FirstRoomTests
 {
     [Fact]
-    public void TheRunOpensIntoTheDuneRoomWhoseEnemiesComeOnceTheHeroHasLanded()
+    public void TheRunOpensOnTheLandingWhoseOneGateLeadsToTheFirstFight()
     {
         using var game = new GameDriver();
         List<string> heard = [];
         RoomsManager.OnRoomFinishedSetupWithData += room => heard.Add($"room {room.roomIndex}");
         TransitionUIHandler.OnTransitionFadeOutFinished += () => heard.Add("clear");
         PlayerSpawnerHandler.OnPlayerSpawned += _ => heard.Add("landed");
+        DoorHandler.OnDoorOpen += () => heard.Add("door opens");
         EnemiesHandler.OnSpawnEnemies += enemies => heard.Add($"{enemies.Count} enemies");
         game.ClickThroughTitle();
-        game.StepUntil(() => EnemiesHandler.Instance is { currentEnemies.Count: > 0 });
+        game.StepUntil(() => heard.Contains("landed"));
 
-        Assert.Equal(["room 1", "clear", "landed", "3 enemies"], heard);
+        var landing = ChapterManager.Instance!.roomsManager!.currentRoomGObj!;
+        Assert.False(landing.Get<RoomEssentials>().ShowGamePlayBox);
+        Assert.Single(landing.FindAllInTree<GateHandler>());
+        Assert.Equal(["room 1", "door opens", "clear", "landed"], heard);
+
+        game.WalkToTheFirstFight();
+        Assert.Equal(["room 1", "door opens", "clear", "landed", "room 2", "clear", "3 enemies"], heard);
         var hero = PlayerSpawnerHandler.Instance.currentPlayer!;
         Near.Equal(DuneRoomLayout.Entrance, hero.Transform.Position);
-        // Room 1 fights at level 0, which takes the first row of the balance.
+        // Room 2 fights at level 1, which the balance holds to the first row.
         Assert.Equal(
             [
                 ("SkeletonSwordBlue", DuneRoomLayout.SpawnPoints[4], 600, 70),

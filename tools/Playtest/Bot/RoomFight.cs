@@ -3,8 +3,9 @@ using Kelvaroshin.Playtest.Harness;
 namespace Kelvaroshin.Playtest.Bot;
 
 /// <summary>
-/// The run's first room played from the launch: the bot taps the title, the hero drops in, and the fight goes on
-/// until the room is clear, the hero falls or patience runs out. Only the bot's finger touches the game.
+/// The run's first fight played from the launch: the bot taps the title, the hero drops in and walks from the landing
+/// into the first fight's room, and the fight goes on until the room is clear, the hero falls or patience runs out.
+/// Only the bot's finger touches the game.
 /// </summary>
 public sealed class RoomFight
 {
@@ -43,11 +44,11 @@ public sealed class RoomFight
             {
                 bot.Act();
                 return PlayerSpawnerHandler.IsInitialized
-                    && PlayerSpawnerHandler.Instance.currentPlayer is { isSpawned: true }
-                    && EnemiesHandler.Instance is { currentEnemies.Count: > 0 };
+                    && PlayerSpawnerHandler.Instance.currentPlayer is { isSpawned: true };
             },
             ArrivalPatience
         );
+        LandingWalk.Through(game, bot.Finger);
         hero = PlayerSpawnerHandler.Instance.currentPlayer!;
         hero.characterHealth!.OnCharacterTakeDamage += amount =>
         {

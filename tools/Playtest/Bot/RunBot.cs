@@ -78,7 +78,7 @@ public sealed class RunBot
         }
         if (Gate() is { } gate)
         {
-            WalkInto(at, gate);
+            walker.Into(at, gate);
             return;
         }
         walker.Stop();
@@ -137,14 +137,5 @@ public sealed class RunBot
             chosenIn = chosenGate is null ? null : room;
         }
         return chosenGate is { playerEntering: false } ? chosenGate : null;
-    }
-
-    /// <summary>Up to the front of the arch, then straight in.</summary>
-    void WalkInto(Vector3 hero, GateHandler gate)
-    {
-        var arch = gate.Transform.Position;
-        var front = arch with { Z = arch.Z - 1.8f };
-        var lined = MathF.Abs(hero.X - arch.X) < 0.35f && hero.Z > front.Z - 0.4f;
-        walker.Toward(hero, lined ? arch with { Z = arch.Z + 3 } : front, near: 0.25f);
     }
 }

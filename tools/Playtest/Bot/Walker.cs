@@ -60,6 +60,15 @@ sealed class Walker(Finger finger)
         return false;
     }
 
+    /// <summary>Up to the front of a gate's arch, then straight in.</summary>
+    public void Into(Vector3 hero, GateHandler gate)
+    {
+        var arch = gate.Transform.Position;
+        var front = arch with { Z = arch.Z - 1.8f };
+        var lined = MathF.Abs(hero.X - arch.X) < 0.35f && hero.Z > front.Z - 0.4f;
+        Toward(hero, lined ? arch with { Z = arch.Z + 3 } : front, near: 0.25f);
+    }
+
     public void Stop()
     {
         (going, sinceCheck, unsticking) = (null, 0, 0);

@@ -1,4 +1,5 @@
 using Kelvaroshin.Game.Boot;
+using Kelvaroshin.Playtest.Bot;
 
 namespace Kelvaroshin.Playtest.Harness;
 
@@ -15,5 +16,18 @@ public static class BootSteps
             game.WaitForTitle();
             game.Click(LoadingScreenSystem.Instance.continueButton);
         }
+
+        /// <summary>
+        /// Clicks through the title and walks the hero from the landing into the first fight's room, returning once
+        /// its enemies have come.
+        /// </summary>
+        public void ComeToTheFirstFight()
+        {
+            game.ClickThroughTitle();
+            game.WalkToTheFirstFight();
+        }
+
+        /// <summary>Walks the hero from the landing into the first fight's room, returning once its enemies have come.</summary>
+        public void WalkToTheFirstFight() => LandingWalk.Through(game, new Finger());
     }
 }

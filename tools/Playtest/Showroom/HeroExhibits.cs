@@ -1,5 +1,6 @@
 using Kelvaroshin.Content.Clips;
 using Kelvaroshin.Content.Models;
+using Kelvaroshin.Content.Templates;
 using Kelvaroshin.Game.Loot;
 
 namespace Kelvaroshin.Playtest.Showroom;
@@ -95,8 +96,9 @@ sealed class HeroExhibits : IExhibitList
     static SceneObject InRoom(SceneObject exhibit)
     {
         var room = new SceneObject("Room");
-        room.AddChild("Scenery").Add(new MeshVisual(DuneRoomModel.Room()));
-        room.AddChild("Surroundings").Add(new MeshVisual(DuneRoomModel.Surroundings()));
+        var (scenery, surroundings) = DunePlans.Ruins.Meshes;
+        room.AddChild("Scenery").Add(new MeshVisual(scenery));
+        room.AddChild("Surroundings").Add(new MeshVisual(surroundings));
         room.AddChild(exhibit);
         return room;
     }
