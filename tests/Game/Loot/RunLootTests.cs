@@ -24,8 +24,10 @@ public sealed class RunLootTests
         LootBoxHandler.OnBoxOpened += () => heard.Add("opened");
         LootDropsHandler.OnCollectedEveryLootFromBox += () => heard.Add("chest emptied");
         DoorHandler.OnDoorOpen += () => heard.Add("door opens");
-        game.ClickThroughTitle();
-        game.StepUntil(() => EnemiesHandler.Instance is { currentEnemies.Count: > 0 } && Hero.isSpawned);
+        game.ComeToTheFirstFight();
+        game.StepUntil(() => Hero.isSpawned);
+        // The landing's gate opened on the way in.
+        heard.Clear();
         Assert.Equal(
             ["io.quelfin.kelvaroshin.weapon.hornbow.common", "io.quelfin.kelvaroshin.armorchest.linen.common"],
             EquipmentSaveData.Data.GetData().Select(entry => entry.itemInstance!.ItemId)
