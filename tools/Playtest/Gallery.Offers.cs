@@ -42,6 +42,7 @@ sealed partial class Gallery
         game.StepUntil(() => PlayerSpawnerHandler.Instance.currentPlayer is { isSpawned: true });
         game.StepSeconds(1);
         RoomCollecter.Instance.OnCollectingExpFunc(480);
+        FillTally();
         if (won)
             ChapterManager.Instance!.SetPlayerPosWithData(null);
         else

@@ -27,6 +27,12 @@ sealed partial class Gallery(GameDriver game, GameWindow window, string folder)
             gallery.Fight();
             count = gallery.count;
         }
+        using (var game = new GameDriver(new() { ScreenSize = Display.ReferenceSize }))
+        {
+            var gallery = new Gallery(game, window, folder) { count = count };
+            gallery.ShootLoot();
+            count = gallery.count;
+        }
         foreach (var won in (bool[])[true, false])
         {
             using var game = new GameDriver(new() { ScreenSize = Display.ReferenceSize });
@@ -83,7 +89,8 @@ sealed partial class Gallery(GameDriver game, GameWindow window, string folder)
     {
         foreach (var enemy in EnemiesHandler.Instance!.currentEnemies.ToList())
             enemy.OnCharacterTakingDamage(enemy, null, int.MaxValue / 2, false, false);
-        game.StepSeconds(2.5f);
+        game.TakeTheRoomsLoot();
+        game.StepSeconds(1);
         Shoot("run-gates-open");
         var strip = Stage.FindAll<GamePlayProgressUIHandler>().First();
         strip.ShowUI(ChapterManager.Instance!.GetNextRoomData(2, 0));

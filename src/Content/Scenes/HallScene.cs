@@ -38,6 +38,7 @@ static class HallScene
         scene.AddChild(StickScreen.Build());
         scene.AddChild(HeroLevelBadge.Build());
         scene.AddChild(HallRules.Build());
+        scene.AddChild(RunLoot.Inventory());
 
         scene.AddChild(PlaceBanner.Build("The Temple", "Its halls are not open yet."));
         return scene;

@@ -30,15 +30,16 @@ static class RunHud
     {
         var holder = screen.AddChild("Level", LayoutRect.At(LayoutRect.Top, BarsAt, BarSize + new Vector2(0, 40)));
         holder.Add(new CanvasGroup { BlocksPointer = false });
-        holder
-            .AddBar(
-                "Experience",
-                LayoutRect.At(LayoutRect.Centre, new(60, 0), BarSize - new Vector2(120, 0)),
-                LevelFill
-            )
-            .FillAmount = 0;
+        var fill = holder.AddBar(
+            "Experience",
+            LayoutRect.At(LayoutRect.Centre, new(60, 0), BarSize - new Vector2(120, 0)),
+            LevelFill
+        );
+        fill.FillAmount = 0;
         var badge = holder.AddImage("Frames/Panel", LayoutRect.At(new(0, 0.5f), new(70, 0), new(150, 90)));
-        badge.Owner.AddLabel("Lv.1", 40, LayoutRect.Stretched(10)).Owner.Name = "Level text";
+        var label = badge.Owner.AddLabel("Lv.1", 40, LayoutRect.Stretched(10));
+        label.Owner.Name = "Level text";
+        holder.Add(new LevelInRoomUIHandler { filler = fill, levelText = label });
         return holder;
     }
 

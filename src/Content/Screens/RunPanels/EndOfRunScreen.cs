@@ -26,6 +26,7 @@ static class EndOfRunScreen
                 bottomPanel = blocks.Bottom,
                 roomTextValue = room,
                 continueButton = blocks.Continue,
+                lootList = LootList.Build(blocks.Root, LootArea()),
             }
         );
         return screen;
@@ -46,10 +47,14 @@ static class EndOfRunScreen
                 roomTextValue = room,
                 expGainedText = exp,
                 continueButton = blocks.Continue,
+                lootList = LootList.Build(blocks.Root, LootArea()),
             }
         );
         return screen;
     }
+
+    /// <summary>Between what the run came to and the way back.</summary>
+    static LayoutRect LootArea() => LayoutRect.At(LayoutRect.Bottom, new(0, 488), new(960, 252));
 
     sealed record Parts(
         SceneObject Root,

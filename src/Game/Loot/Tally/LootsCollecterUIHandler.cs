@@ -20,14 +20,15 @@ public class LootsCollecterUIHandler : Component
 
     public void Setup()
     {
-        for (var i = 0; i < tilesAhead; i++)
-            poolOfUICatalogItems.Add(Hidden(itemUIElementPrefab));
+        // The resources lead, so that the coins are seen however many items follow.
         foreach (var resource in ResourcesData.Instance.m_ResourcesData)
         {
             var row = Hidden(resourcesUIElementPrefab);
             row.Setup(resource.ResourcedId, 0, resource.resourcesEngineData.ResourcesSprite);
             poolOfUIResourceItems.Add(row);
         }
+        for (var i = 0; i < tilesAhead; i++)
+            poolOfUICatalogItems.Add(Hidden(itemUIElementPrefab));
     }
 
     public void ShowElement()

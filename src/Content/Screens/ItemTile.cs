@@ -1,0 +1,61 @@
+namespace Kelvaroshin.Content.Screens;
+
+/// <summary>
+/// An item on its rarity's back and frame, with its level on a plate below, a "new" badge at the corner and a mark
+/// when it is worn; and a resource's picture with its amount.
+/// </summary>
+static class ItemTile
+{
+    public static readonly Vector2 Size = new(200, 200);
+    public static readonly Vector2 RowSize = new(240, 100);
+
+    public static readonly Template<ItemUIElementBase> Loot = new Template(
+        "Loot tile",
+        Build<LootElementBase>
+    ).As<ItemUIElementBase>();
+    public static readonly Template<ResourcesUIElement> Resource = new Template(
+        "Resource row",
+        BuildRow
+    ).As<ResourcesUIElement>();
+
+    /// <summary>A tile with the component of a screen's own kind of tile.</summary>
+    public static SceneObject Build<T>()
+        where T : ItemUIElementBase, new()
+    {
+        var tile = new SceneObject("Item tile", LayoutRect.At(LayoutRect.Centre, default, Size));
+        var back = tile.AddChild("Back", LayoutRect.Stretched()).Add(new Image());
+        var icon = tile.AddChild("Icon", LayoutRect.Stretched(26)).Add(new Image { Fit = ImageFit.Contain });
+        var frame = tile.AddChild("Frame", LayoutRect.Stretched()).Add(new Image());
+        var worn = tile.AddImage("Buttons/Round", LayoutRect.At(LayoutRect.TopLeft, new(30, -30), new(52, 52)));
+        worn.Color = Palette.Brass;
+        worn.Owner.SetActive(false);
+        var plate = tile.AddChild("Level", LayoutRect.At(LayoutRect.Bottom, new(0, 8), new(150, 50)));
+        plate.Add(new Image(Assets.Sprite("Frames/Panel")));
+        var level = plate.AddLabel("1", 34, LayoutRect.Stretched(4));
+        var badge = tile.AddImage("Badges/new", LayoutRect.At(new Vector2(1, 1), new(-22, -22), new(84, 84)));
+        badge.Fit = ImageFit.Contain;
+        tile.Add(
+            new T
+            {
+                elementBackGround = back,
+                elementIcon = icon,
+                elementFrame = frame,
+                elementLevel = level,
+                elementLevelSection = plate,
+                elementNew = badge.Owner,
+                elementEquiped = worn.Owner,
+            }
+        );
+        return tile;
+    }
+
+    static SceneObject BuildRow()
+    {
+        var row = new SceneObject("Resource row", LayoutRect.At(LayoutRect.Centre, default, RowSize));
+        var icon = row.AddChild("Icon", LayoutRect.At(new(0, 0.5f), new(50, 0), new(90, 90)))
+            .Add(new Image { Fit = ImageFit.Contain });
+        var value = row.AddLabel("X 0", 44, LayoutRect.At(new(0, 0.5f), new(190, 0), new(180, 70)));
+        value.Alignment = new(0, 0.5f);
+        return row.Add(new ResourcesUIElement { elementIcon = icon, valueText = value }).Owner;
+    }
+}
