@@ -26,6 +26,7 @@ public sealed class RunBot
     GateHandler? chosenGate;
     SceneObject? chosenIn;
     float reading;
+    bool leaving;
 
     public RunBot(ulong seed)
     {
@@ -108,16 +109,22 @@ public sealed class RunBot
         if (reading < Reading)
             return;
         reading = 0;
-        static bool Named(Button button, string word) =>
-            button.Owner.Name.Contains(word, StringComparison.OrdinalIgnoreCase);
-        var home = buttons.Where(button => Named(button, "home")).ToList();
-        var reroll = buttons.Where(button => Named(button, "reroll")).ToList();
-        var rest = buttons.Except(home).Except(reroll).ToList();
+        static bool Named(Button button, params string[] words) =>
+            words.Any(word => button.Owner.Name.Contains(word, StringComparison.OrdinalIgnoreCase));
+        // A question over a panel covers the panel's own buttons.
+        if (buttons.Where(button => Named(button, "leave", "stay")).ToList() is { Count: > 0 } question)
+            buttons = question;
+        var home = buttons.Where(button => Named(button, "home", "leave")).ToList();
+        var reroll = buttons.Where(button => Named(button, "reroll", "new draw")).ToList();
+        var toggles = buttons.Where(button => Named(button, "sound", "music")).ToList();
+        var rest = buttons.Except(home).Except(reroll).Except(toggles).ToList();
+        // Once it has asked to go home it confirms; otherwise it stays.
         var pick =
-            GoesHome && home.Count > 0 && rng.Fraction() < HomeChance ? home[0]
+            GoesHome && home.Count > 0 && (leaving || rng.Fraction() < HomeChance) ? home[0]
             : reroll.Count > 0 && rng.Fraction() < RerollChance ? reroll[0]
             : rest.Count > 0 ? rest[rng.Whole(0, rest.Count)]
             : buttons[rng.Whole(0, buttons.Count)];
+        leaving = home.Contains(pick);
         Finger.Tap(pick.Owner.Rect.WorldArea.At(LayoutRect.Centre));
     }
 

@@ -78,7 +78,9 @@ public sealed class Soak(int runs, ulong firstSeed = 1)
         var room = ChapterManager.Instance?.roomsManager?.currentRoomGObj;
         var gates = room?.FindAllInTree<GateHandler>().Count(gate => gate.gateOpened) ?? 0;
         var where = hero is null ? "none" : $"{hero.Transform.Position:0.0}";
-        return $"hero {(hero?.isDead == true ? "dead" : "alive")} at {where}, {enemies} enemies, {gates} gates open";
+        var buttons = Stage.FindAll<Button>().Where(button => button.Responds).Select(button => button.Owner.Name);
+        return $"hero {(hero?.isDead == true ? "dead" : "alive")} at {where}, {enemies} enemies, {gates} gates open, "
+            + $"time scale {Time.Scale}, buttons: {string.Join(", ", buttons)}";
     }
 
     static int Room() => ChapterManager.Instance?.currentRoomIndex ?? 0;
