@@ -147,6 +147,7 @@ public sealed class RunPanelsTests : IDisposable
         Hero.OnCharacterTakingDamage(Hero, null, 10_000_000, false, false);
         game.StepUntil(() => death.panel.IsActive, 5);
         Assert.Equal("0", death.roomTextValue.Text);
+        Assert.True(Stage.FindAll<LootsCollecterHandler>().Single().granted);
         Assert.Equal(120, MainLevelManager.Instance.playerCurrentExp + 100);
 
         // Neither a late level-up nor the chapter's end comes over it.
