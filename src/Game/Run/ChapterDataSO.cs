@@ -8,6 +8,8 @@ public class ChapterDataSO : DataAsset
     /// <summary>The pick-ups that the chapter's enemies and chests throw.</summary>
     public ChapterLootDropTable? currentChapterDropTable;
 
+    public ChapterLootDropTable? GetDropTable() => currentChapterDropTable;
+
     /// <summary>Numbers the rooms of each section from 1, in play order.</summary>
     public void SetRoomIndexes()
     {
