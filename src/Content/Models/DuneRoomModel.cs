@@ -22,20 +22,22 @@ static class DuneRoomModel
         );
     }
 
+    /// <summary>What lies round a room as deep as the plan's, whatever stands on its floor.</summary>
     public static Mesh Surroundings(DunePlan plan)
     {
         var mesh = new MeshBuilder();
         DuneSurroundingsModel.Build(mesh, plan.Stretch);
         var (w, d) = (plan.HalfWidth + DuneRoomLayout.WallThickness, plan.HalfDepth + 1.2f);
         var terrain = DuneTerrain.Build(new(-w, -plan.HalfDepth - 1), new(w, d), Palette.Sand);
-        var occluders = Occluders(plan);
+        // Only the walls shade what lies outside them, so rooms of one depth can share it.
+        var occluders = Occluders(plan, withCover: false);
         return Weathering.Shaded(
             Weathering.Merged(terrain, mesh.Build()),
             point => float.Lerp(1, Occluder.LightAmong(occluders, point), 0.5f)
         );
     }
 
-    static Occluder[] Occluders(DunePlan plan)
+    static Occluder[] Occluders(DunePlan plan, bool withCover = true)
     {
         var (w, d, t) = (plan.HalfWidth, plan.HalfDepth, DuneRoomLayout.WallThickness);
         List<Occluder> all =
@@ -45,8 +47,9 @@ static class DuneRoomModel
             new(new(-w - t, -d - t), new(w + t, -d), 0.9f),
             new(new(-w - t, d), new(w + t, d + 1.2f), DuneWallsModel.FarHeight),
         ];
-        foreach (var obstacle in plan.Cover)
-            all.Add(Occluder.Around(obstacle.Foot, obstacle.Size));
+        if (withCover)
+            foreach (var obstacle in plan.Cover)
+                all.Add(Occluder.Around(obstacle.Foot, obstacle.Size));
         return [.. all];
     }
 }

@@ -50,9 +50,19 @@ sealed record DunePlan(
     /// <inheritdoc cref="MinimumCameraZ"/>
     public float MaximumCameraZ => -20.5f + Stretch;
 
-    /// <summary>The room's scenery meshes, made once for the plan: every room built from it shares them.</summary>
+    /// <summary>
+    /// The room's scenery meshes, made once for the plan: every room built from it shares them, and plans of one depth
+    /// share what lies round them.
+    /// </summary>
     public (Mesh Room, Mesh Surroundings) Meshes =>
-        meshes ??= (DuneRoomModel.Room(this), DuneRoomModel.Surroundings(this));
+        meshes ??= (
+            DuneRoomModel.Room(this),
+            surroundings.TryGetValue(Depth, out var made)
+                ? made
+                : surroundings[Depth] = DuneRoomModel.Surroundings(this)
+        );
+
+    static readonly Dictionary<float, Mesh> surroundings = [];
 
     (Mesh, Mesh)? meshes;
 }

@@ -9,8 +9,16 @@ static class RoomTemplates
     /// <summary>Where the hero lands: no fight, no chest, and a tablet that tells how to fight.</summary>
     public static readonly Template Landing = Quiet("Dune landing", DunePlans.Landing);
 
-    /// <summary>A shrine where a gift is offered in place of a fight, and no chest.</summary>
-    public static readonly Template Shrine = Quiet("Dune shrine", DunePlans.Shrine);
+    /// <summary>A shrine where a gift of light before the altar is offered in place of a fight, and no chest.</summary>
+    public static readonly Template Shrine = new(
+        "Dune shrine",
+        () =>
+        {
+            var room = Build(DunePlans.Shrine, [], chest: false);
+            room.AddChild(RewardGift.Build()).Transform.LocalPosition = DunePlans.Shrine.ChestSpot;
+            return room;
+        }
+    );
 
     /// <summary>The first fight: a swordsman in the middle, an archer and a mage on the far corners.</summary>
     public static readonly Template Dune = Fight(
