@@ -34,7 +34,8 @@ public class RewardBoxController : Component
             || spot is null
         )
         {
-            // Nothing to open, and so nothing else would open the gates.
+            // Nothing to open, and so nothing else would open the gates. The room had no chest to finish.
+            finished = true;
             if (roomData is ActionRoomData)
                 LootDropsHandler.Instance.CompleteBox();
             return;
