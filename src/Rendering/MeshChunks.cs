@@ -3,6 +3,9 @@ namespace Kelvaroshin.Rendering;
 /// <summary>
 /// A mesh as the graphics card gets it: each distinct vertex once, and the triangles as indices, gathered into
 /// pieces of ground so that what is out of view costs nothing. In software every vertex is shaded on the processor.
+/// Faces are flat, so a face is lit by its first corner alone; its other corners need only their place and colour,
+/// and are shared with every face that meets there. That shades about half the vertices that a corner for each
+/// face and normal would.
 /// </summary>
 sealed class MeshChunks
 {
@@ -43,29 +46,28 @@ sealed class MeshChunks
         }
 
         var order = Enumerable.Range(0, triangles).OrderBy(t => pieceOf[t]).ToArray();
-        List<Vertex> vertices = [];
-        Dictionary<Vertex, uint> numbers = [];
+        var corners = new MeshCorners();
         var indices = new uint[triangles * 3];
         List<(int, int, Bounds)> pieces = [];
         var (first, min, max) = (0, new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        Span<uint> triangle = stackalloc uint[3];
         for (var n = 0; n < order.Length; n++)
         {
-            for (var corner = 0; corner < 3; corner++)
+            var corner = source.Slice(3 * order[n], 3);
+            var lead = corners.Lead(corner);
+            for (var k = 0; k < 3; k++)
             {
-                var vertex = source[3 * order[n] + corner];
-                if (!numbers.TryGetValue(vertex, out var number))
-                {
-                    numbers[vertex] = number = (uint)vertices.Count;
-                    vertices.Add(vertex);
-                }
-                indices[3 * n + corner] = number;
-                (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+                triangle[k] = k == lead ? corners.Lighting(corner[k]) : corners.Shared(corner[k]);
+                (min, max) = (Vector3.Min(min, corner[k].Position), Vector3.Max(max, corner[k].Position));
             }
+            // Turning the corners round keeps the winding, and puts the one that carries the light first.
+            for (var k = 0; k < 3; k++)
+                indices[3 * n + k] = triangle[(lead + k) % 3];
             if (n + 1 < order.Length && pieceOf[order[n + 1]] == pieceOf[order[n]])
                 continue;
             pieces.Add((first, 3 * (n + 1) - first, Bounds.Between(min, max)));
             (first, min, max) = (3 * (n + 1), new Vector3(float.MaxValue), new Vector3(float.MinValue));
         }
-        return new([.. vertices], indices, [.. pieces], isRigid);
+        return new([.. corners.Vertices], indices, [.. pieces], isRigid);
     }
 }

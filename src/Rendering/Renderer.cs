@@ -24,6 +24,7 @@ public sealed class Renderer : IDrawTarget
         quads = new(gl, atlas);
         picture = new(gl, 1, 1);
         gl.FrontFace(FrontFaceDirection.CW);
+        gl.ProvokingVertex(VertexProvokingMode.FirstVertexConvention);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }

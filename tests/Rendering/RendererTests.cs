@@ -53,6 +53,36 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void FacesThatShareCornersAreEachLitByTheirOwnSlope()
+    {
+        Games
+            .Spawn()
+            .Add(
+                new Lighting
+                {
+                    SunDirection = Vector3.UnitX,
+                    Sun = new(0.4f, 0.4f, 0.4f),
+                    SkyFill = Color.Black,
+                    GroundFill = Color.Black,
+                }
+            );
+        // A ridge along y, its left slope toward the sun and its right one away, meeting in two shared corners.
+        List<Vertex> roof = [];
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            Vector3[] corners = [new(0, -4, 0), new(0, 4, 0), new(4 * side, 4, 4), new(4 * side, -4, 4)];
+            if (side < 0)
+                corners = [corners[3], corners[2], corners[1], corners[0]];
+            var normal = Vector3.Normalize(new(side, 0, -1));
+            foreach (var i in (int[])[0, 1, 2, 0, 2, 3])
+                roof.Add(new(corners[i], normal, Color.White.ToRgba()));
+        }
+        Games.Spawn().Add(new MeshVisual(new([.. roof])) { Material = new() }).Transform.Position = new(0, 0, 5);
+        Draw();
+        Assert.Equal(["#5A5A5A", "#000000"], [At(540 - 192, 960), At(540 + 192, 960)]);
+    }
+
+    [Fact]
     public void OnlyWhatCanBeSeenOfABigMeshIsDrawn()
     {
         List<Vertex> strip = [];

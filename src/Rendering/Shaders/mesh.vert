@@ -1,6 +1,7 @@
 #version 330 core
 
-// Faces are flat and small, so lighting each vertex is enough, and far cheaper without a graphics card.
+// Faces are flat and small, so lighting each face once, at its first corner, is enough, and far cheaper without a
+// graphics card. Only the colour is blended across a face.
 
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
@@ -25,7 +26,10 @@ uniform vec4 fresnel; // colour and power
 uniform float emission;
 uniform float coverage; // 0 adds light to what is behind, 1 covers it
 
-out vec4 shade;
+out vec4 base;
+flat out vec3 lightFactor;
+flat out vec3 lightAdded;
+flat out float cover;
 
 void main() {
     mat4 toWorld = bones[int(bone + 0.5)];
@@ -41,7 +45,8 @@ void main() {
     float band = 0.6 * smoothstep(-0.05, 0.35, facing) + 0.4 * max(facing, 0.0);
     vec3 light = mix(groundFill, skyFill, 0.5 + 0.5 * n.y) + sun * band + rim * edge * edge * edge;
 
-    vec4 base = color * mainColor;
-    vec3 lit = base.rgb * mix(light, vec3(1.0), max(emission, glow)) + fresnel.rgb * pow(edge, fresnel.a);
-    shade = vec4(lit, coverage) * base.a;
+    base = color * mainColor;
+    lightFactor = mix(light, vec3(1.0), max(emission, glow));
+    lightAdded = fresnel.rgb * pow(edge, fresnel.a);
+    cover = coverage;
 }
