@@ -1,4 +1,5 @@
 using Kelvaroshin.Content.Screens;
+using Kelvaroshin.Game.Forge;
 using Kelvaroshin.Game.Store;
 
 namespace Kelvaroshin.Content.Scenes;
@@ -18,6 +19,10 @@ static class HallRules
         rules.AddChild("Energy clock").Add<EnergyTimeSystem>();
         rules.AddChild("Ads").Add(new AdsController { adsGamePlacments = Placements() });
         rules.AddChild("Banner").Add<BannerAdsController>();
+        rules.AddChild("Inventory").Add<PlayerInventoryHandler>();
+
+        // A merge takes the main item and two copies of it.
+        rules.AddChild("Forge").Add(new MergeSystemHandler { numberOfRequirmentResources = 2 });
         rules.AddChild(SimulatedAdScreen.Build());
         return rules;
     }
