@@ -4,7 +4,8 @@ using Kelvaroshin.Game.Store;
 
 namespace Kelvaroshin.Content.Scenes;
 
-/// <summary>The hall's rules that have no screen of their own: energy and its clock, ads, and the forge's merge.</summary>
+/// <summary>The hall's rules that have no screen of their own: energy and its clock, ads, the forge's merge and
+/// the talents' pictures.</summary>
 static class HallRules
 {
     /// <summary>Between two timed interstitials, in seconds of play in the hall.</summary>
@@ -20,6 +21,7 @@ static class HallRules
         rules.AddChild("Ads").Add(new AdsController { adsGamePlacments = Placements() });
         rules.AddChild("Banner").Add<BannerAdsController>();
         rules.AddChild("Inventory").Add<PlayerInventoryHandler>();
+        rules.AddChild("Talent pictures").Add<GameContentResourcesManager>();
 
         // A merge takes the main item and two copies of it.
         rules.AddChild("Forge").Add(new MergeSystemHandler { numberOfRequirmentResources = 2 });

@@ -90,6 +90,9 @@ public sealed class TalentManager : SerializedSceneSingleton<TalentManager>
         SaveHeroData();
         PlayerInventoryData.SaveData();
         ResourcesSaveData.SaveData();
+        FTUEUIItemsSaveData.SaveData();
+        HeroStateSaveData.SaveData();
+        EquipmentSaveData.SaveData();
         return pick;
     }
 
@@ -122,6 +125,27 @@ public sealed class TalentManager : SerializedSceneSingleton<TalentManager>
             saveData.Talentindex++;
         else
             Log.Warning($"Max level reached for {saveData.talentType}");
+    }
+
+    /// <summary>An author's mend: gives every row of most tables its own table's talent.</summary>
+    public void ChangeType()
+    {
+        (Talent[] Rows, TalentType Type)[] tables =
+        [
+            (Data.agile, TalentType.Agile),
+            (Data.tank, TalentType.Tank),
+            (Data.power, TalentType.Power),
+            (Data.block, TalentType.Block),
+            (Data.dropRate, TalentType.DropRate),
+            (Data.enhancedEqp, TalentType.EnhancedEquipment),
+            (Data.glory, TalentType.Glory),
+            (Data.hero, TalentType.Hero),
+            (Data.Blessing, TalentType.Blessing),
+            (Data.recover, TalentType.Recover),
+        ];
+        foreach (var (rows, type) in tables)
+        foreach (var row in rows)
+            row.TalentType = type;
     }
 
     public void SaveHeroData() => PlayerTalentData.SaveData();

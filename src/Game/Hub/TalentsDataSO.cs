@@ -1,7 +1,7 @@
 namespace Kelvaroshin.Game.Hub;
 
 /// <summary>Each talent's value at every level, and the price of each purchase.</summary>
-public sealed class TalentsDataSO : DataAsset
+public sealed partial class TalentsDataSO : DataAsset
 {
     public TalentPrice[] Talentprices = [];
     public Talent[] strength = [];
