@@ -83,6 +83,22 @@ public sealed class RunPanelsTests : IDisposable
     }
 
     [Fact]
+    public void EveryRewardRoomOfTheChapterHoldsAGiftAndNamesBothItsAbilities()
+    {
+        var rooms = ChapterManager.Instance!.dataSO!.chapterSection[0].roomDatas.OfType<RewardRoomData>().ToList();
+        Assert.NotEmpty(rooms);
+        Assert.All(
+            rooms,
+            room =>
+            {
+                Assert.NotNull(room.leftRewardData);
+                Assert.NotNull(room.RightRewardData);
+                Assert.Single(room.roomTemplate!.Dormant.FindAllInTree<RewardGiver>(includeSwitchedOff: true));
+            }
+        );
+    }
+
+    [Fact]
     public void AnOfferWithNothingLeftToDrawGoesOnAsIfItHadClosed()
     {
         Offer.abilitiesContainer = new AbilitesCatalogDrops();
