@@ -113,6 +113,9 @@ public class LevelSystemInRooms : SceneSingleton<LevelSystemInRooms>
         OnForceGettingExp();
     }
 
+    public void OnCollectExpFromCurrentRoom(EnemiesWithLocation record) =>
+        collectedExpFromRoom += record.expGainFromKilling;
+
     public void OnCollectExpFromCurrentRoomTest(int value)
     {
         collectedExpFromRoom += value;

@@ -93,6 +93,29 @@ public class LootDropsHandler : SceneSingleton<LootDropsHandler>
 
     public void CollectAllBoxLoot() => After(1, DelayCollectingBox);
 
+    /// <summary>Throws five to nine coins out in front of a point.</summary>
+    public void GenerateCoins(Transform target)
+    {
+        if (CoinTemplate is not { } coin)
+            return;
+        for (int i = 0, count = LootDice.Roll.Whole(5, 10); i < count; i++)
+            Drop(coin, target, inFront: true);
+    }
+
+    /// <summary>The same, one coin at a time, with a short pause after each.</summary>
+    public void GenerateCoinsWithDelay(Transform target) => Run(CoinsOneByOne(target));
+
+    /// <summary>Throws a room's chest coins around a point for every coin pick-up of the chapter.</summary>
+    public void GenerateChestCoins(Transform target, RoomDataSO room)
+    {
+        if (room is not ActionRoomData fight)
+            return;
+        foreach (var drop in Table)
+            if (drop.lootItem.Dormant.typeOfItem == TypeOfItemDrop.Coins)
+                for (int i = 0, count = LootDice.Roll.Whole(fight.minDropCoins, fight.maxDropCoins); i < count; i++)
+                    Drop(drop.lootItem, target, inFront: false);
+    }
+
     /// <summary>The chest is done with: after a moment the gates may open. It happens once a room.</summary>
     public void CompleteBox()
     {
@@ -138,6 +161,20 @@ public class LootDropsHandler : SceneSingleton<LootDropsHandler>
     List<LootDrop> Table => currentChapterDropTable?.lootDrops ?? [];
 
     void SetPlayer(Transform hero) => playerTrans = hero;
+
+    static Template<ItemDropBase>? CoinTemplate =>
+        DropableItemSettings.Instance?.GetCurrencyItem(CurrencyType.Coins)?.GetDropObject();
+
+    IEnumerable<Wait> CoinsOneByOne(Transform target)
+    {
+        if (CoinTemplate is not { } coin)
+            yield break;
+        for (int i = 0, count = LootDice.Roll.Whole(5, 10); i < count; i++)
+        {
+            Drop(coin, target, inFront: true);
+            yield return Wait.Seconds(LootDice.Roll.Between(0, 0.2f));
+        }
+    }
 
     ItemDropBase Drop(Template<ItemDropBase> template, Transform from, bool inFront)
     {

@@ -7,8 +7,8 @@ public sealed class RewardsContainerSO : DataAsset
 
     static RewardsContainerSO? instance;
 
-    public Template? coinRewardObject;
-    public Template? expRewardObject;
+    public Template<TakeDownCoinsRewardObject>? coinRewardObject;
+    public Template<TakeDownExpRewardObject>? expRewardObject;
 
     static RewardsContainerSO() => StaticSlots.AtShutdown(() => instance = null);
 
