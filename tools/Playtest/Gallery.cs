@@ -75,6 +75,7 @@ sealed partial class Gallery(GameDriver game, GameWindow window, string folder)
         Shoot("hall");
         game.StepSeconds(2.5f);
         Shoot("hall-hero-landed");
+        ShootHallAd();
     }
 
     /// <summary>The bot plays the first room from the launch, and the fight's camera picks its moments.</summary>
