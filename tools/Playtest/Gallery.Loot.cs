@@ -8,7 +8,7 @@ sealed partial class Gallery
     /// <summary>The cleared room's loot on the floor and in flight, then its chest landed, opened and spilling.</summary>
     void ShootLoot()
     {
-        game.ClickThroughTitle();
+        game.ComeToTheFirstFight();
         game.StepUntil(() => PlayerSpawnerHandler.Instance.currentPlayer is { isSpawned: true });
         // Enemies cannot be hurt while they rise from the floor.
         game.StepSeconds(3);

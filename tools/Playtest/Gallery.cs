@@ -60,6 +60,10 @@ sealed partial class Gallery(GameDriver game, GameWindow window, string folder)
         game.StepUntil(() => PlayerSpawnerHandler.Instance.currentPlayer is { isSpawned: true });
         game.StepSeconds(1);
         Shoot("run-hero-landed");
+        // The run opens on the landing; the offers and the road are shot in the first fight beyond it.
+        game.WalkToTheFirstFight();
+        game.StepSeconds(1);
+        Shoot("run-first-fight");
         ShootOffers();
         foreach (var ability in Assets.Load<AbilitiesContainer>("Abilities/All abilities")!.abilities)
             AbilityPanelHandle.RaiseOnAbilitySelectedEvent(ability);

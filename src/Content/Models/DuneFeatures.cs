@@ -50,38 +50,56 @@ static class DuneFeatures
             );
     }
 
-    /// <summary>A stepped dais with an altar and a bowl of pale fire, between two braziers.</summary>
+    /// <summary>
+    /// A stepped dais with an altar and a floating gem of pale fire, a stele with a sun disc and two columns behind it,
+    /// and two braziers at its front corners.
+    /// </summary>
     public static void Shrine(MeshBuilder mesh, Obstacle shrine)
     {
         var (foot, size) = (shrine.Foot, shrine.Size);
-        mesh.Brick(foot, 0, new(size.X + 0.4f, 0.22f, size.Z + 0.4f), Stone.Shaded(0.93f))
-            .Brick(foot.AddToY(0.22f), 0, new(size.X - 0.2f, 0.22f, size.Z - 0.2f), Stone.Shaded(0.98f))
-            .Brick(foot.AddToY(0.44f), 0, new(1.5f, 0.7f, 1), Stone)
-            .Brick(foot.AddToY(1.1f), 0, new(1.7f, 0.14f, 1.15f), Clay)
-            .Brick(foot + new Vector3(0, 0.55f, -0.52f), 0, new(0.9f, 0.4f, 0.06f), Palette.Turquoise.Shaded(0.85f));
-        mesh.At(foot.AddToY(1.24f))
-            .Lathe(8, Palette.Brass, (0.22f, 0), (0.4f, 0.18f), (0.34f, 0.22f), (0, 0.12f))
-            .Glowing(1)
-            .At(foot.AddToY(1.36f))
-            .Lathe(6, Spirit, (0.28f, 0), (0.14f, 0.35f), (0, 0.62f))
-            .Glowing(0);
+        for (var step = 0; step < 3; step++)
+            mesh.Brick(
+                foot.AddToY(step * 0.2f),
+                0,
+                new(size.X + 0.5f - step * 0.45f, 0.2f, size.Z + 0.5f - step * 0.45f),
+                Stone.Shaded(0.92f + step * 0.03f)
+            );
+        var top = foot.AddToY(0.6f);
+        var back = top.AddToZ(size.Z / 2 - 0.45f);
+        mesh.Brick(back, 0, new(2.2f, 2.1f, 0.45f), Stone)
+            .Brick(back.AddToY(2.1f), 0, new(2.5f, 0.2f, 0.6f), Clay)
+            .Brick(back + new Vector3(0, 2.3f, 0), 0, new(1.2f, 0.35f, 0.4f), Stone.Shaded(1.03f));
+        var disc = back + new Vector3(0, 1.35f, -0.24f);
+        mesh.At(disc, 0, -90).Lathe(12, Clay, (0.5f, 0), (0.5f, 0.07f), (0.38f, 0.11f), (0, 0.11f));
+        mesh.At(disc.AddToZ(-0.08f), 0, -90).Lathe(8, Palette.Brass, (0.2f, 0), (0.2f, 0.06f), (0, 0.09f));
+        foreach (var side in (float[])[-1, 1])
+            mesh.Column(back + new Vector3(side * 1.55f, 0, 0.05f), 2.3f, Stone.Shaded(1.04f), Clay);
+
+        var altar = top.AddToZ(-0.15f);
+        mesh.Brick(altar, 0, new(1.4f, 0.75f, 0.95f), Stone.Shaded(1.02f))
+            .Brick(altar.AddToY(0.75f), 0, new(1.6f, 0.14f, 1.1f), Clay)
+            .Brick(altar + new Vector3(0, 0.2f, -0.49f), 0, new(0.9f, 0.36f, 0.05f), Palette.Turquoise.Shaded(0.85f));
+        mesh.At(altar.AddToY(0.89f)).Lathe(8, Palette.Brass, (0.22f, 0), (0.42f, 0.16f), (0.36f, 0.2f), (0, 0.1f));
+        mesh.Glowing(1).At(altar.AddToY(1.45f), 30, scale: new(0.26f, 0.36f, 0.26f)).Bead(6, Spirit).Glowing(0);
+
         foreach (var side in (float[])[-1, 1])
         {
-            var stand = foot + new Vector3(side * (size.X / 2 - 0.25f), 0.44f, -size.Z / 2 + 0.35f);
-            mesh.At(stand)
+            var stand = foot + new Vector3(side * (size.X / 2 + 0.05f), 0, -size.Z / 2 + 0.1f);
+            mesh.Brick(stand, 0, new(0.5f, 0.2f, 0.5f), Stone.Shaded(0.9f))
+                .At(stand.AddToY(0.2f))
                 .Lathe(
                     6,
                     Clay.Shaded(0.9f),
                     (0.16f, 0),
                     (0.1f, 0.1f),
-                    (0.07f, 0.8f),
-                    (0.25f, 0.95f),
-                    (0.22f, 1.05f),
-                    (0, 1)
+                    (0.07f, 1.1f),
+                    (0.28f, 1.25f),
+                    (0.25f, 1.36f),
+                    (0, 1.3f)
                 )
                 .Glowing(1)
-                .At(stand.AddToY(1))
-                .Lathe(5, Flame, (0.19f, 0), (0.08f, 0.3f), (0, 0.45f))
+                .At(stand.AddToY(1.5f))
+                .Lathe(5, Flame, (0.22f, 0), (0.1f, 0.35f), (0, 0.55f))
                 .Glowing(0);
         }
     }

@@ -5,7 +5,8 @@ namespace Kelvaroshin.Content.Models;
 /// <summary>
 /// The portal behind an exit gate, standing on the gate's floor and facing -z, the way into the next room. It has two
 /// parts to show in turn, each a child whose own particle effect plays the rest of it: "Line portal", a thin upright
-/// seam of sparks, and "Full portal", a swirling oval of light in a gold ring that fills the arch and draws sparks in.
+/// seam of sparks, and "Full portal", a swirling oval of light in a gold ring that fills the arch and draws sparks in;
+/// both start hidden.
 /// </summary>
 static class PortalModel
 {
@@ -27,8 +28,9 @@ static class PortalModel
     public static SceneObject Build()
     {
         var portal = new SceneObject("Portal");
-        portal.AddChild(Line());
-        portal.AddChild(Full());
+        // Both wait hidden behind the shut doors until the gate opens.
+        portal.AddChild(Line()).SetActive(false);
+        portal.AddChild(Full()).SetActive(false);
         return portal;
     }
 

@@ -145,7 +145,7 @@ static class DunePlans
         "Shrine",
         16,
         [
-            new(ObstacleKind.Shrine, new(0, 0, 1.6f), new(3.2f, 1.6f, 2.2f)),
+            new(ObstacleKind.Shrine, new(0, 0, 2.2f), new(4.2f, 1.8f, 2.6f)),
             new(ObstacleKind.Planter, new(-4.1f, 0, -2.6f), new(1.1f, 0.8f, 1.1f)),
             new(ObstacleKind.Planter, new(4.1f, 0, -2.6f), new(1.1f, 0.8f, 1.1f)),
         ],

@@ -1,10 +1,11 @@
 using Kelvaroshin.Content.Effects;
+using Kelvaroshin.Content.Models;
 
 namespace Kelvaroshin.Content.Templates;
 
 /// <summary>
-/// The portal behind one exit gate: its lights, and an icon for each kind of room that a gate can lead to, whole and
-/// in pieces, floating over the opening.
+/// The portal behind one exit gate: its seam and swirl, and a medallion for each kind of room that a gate can lead to,
+/// whole and in shards, floating over the opening.
 /// </summary>
 static class RoomPortal
 {
@@ -20,7 +21,13 @@ static class RoomPortal
     /// <summary>Where the icons float, over the arch and a little in front of it.</summary>
     static readonly Vector3 IconsAt = new(0, DuneRoomLayout.GateHeight + 0.9f, -0.2f);
 
-    const int Pieces = 6;
+    /// <summary>How far the icon leans back from upright, to face the camera 55 degrees above.</summary>
+    const float Lean = 35;
+
+    const float IconScale = 1.15f;
+
+    /// <summary>How far the shards fly, as a multiple of where each stood in the medallion.</summary>
+    const float Burst = 2.2f;
 
     public static PortalAnimationHandler Build(SceneObject way)
     {
@@ -29,6 +36,10 @@ static class RoomPortal
         var slash = PortalEffects.Slash(portal);
         slash.Transform.LocalPosition = IconsAt - portal.Transform.LocalPosition;
         var choices = portal.Add(new PortalChoicesHandler { slashParticle = slash });
+        // The portal's own model stands on the arch's floor, behind the leaves.
+        var model = way.AddChild(PortalModel.Build());
+        model.Transform.LocalPosition = new(0, 0, 0.9f);
+        ParticleEffect Part(string name) => model.Children.First(child => child.Name == name).Get<ParticleEffect>();
         var icons = way.AddChild("Icons");
         icons.Transform.LocalPosition = IconsAt;
         foreach (var kind in Kinds)
@@ -36,8 +47,8 @@ static class RoomPortal
         return way.Add(
             new PortalAnimationHandler
             {
-                linePortal = PortalEffects.Line(portal),
-                fullPortal = PortalEffects.Full(portal),
+                linePortal = Part(PortalModel.LineName),
+                fullPortal = Part(PortalModel.FullName),
                 portalChoicesHandler = choices,
                 portalIcons = icons.Transform,
                 movingIcons = new(0, 0.25f, 0),
@@ -47,49 +58,23 @@ static class RoomPortal
         );
     }
 
+    /// <summary>
+    /// A medallion of the room's kind, leaning back to face the run's camera, whole or broken into its shards.
+    /// </summary>
     static RoomChoices Icon(SceneObject icons, RoomChoicesType kind)
     {
         var icon = icons.AddChild($"Icon {kind}");
         icon.Add<PortalIconsAnimation>();
-        var whole = icon.AddChild("Whole");
-        whole.Add(new SpriteVisual(Assets.Sprite(Picture(kind))) { FacesCamera = true, Size = new(1.25f) });
-        var broken = icon.AddChild("Pieces");
-        var controller = broken.Add<RoomChoiceDestructionController>();
-        for (var i = 0; i < Pieces; i++)
-        {
-            var piece = broken.AddChild($"Piece {i + 1}");
-            var (sin, cos) = MathF.SinCos(MathF.Tau * i / Pieces);
-            piece.Transform.LocalPosition = new Vector3(cos, sin, 0) * 0.35f;
-            piece.Add(
-                new SpriteVisual(Assets.Sprite("Effects/Shard"))
-                {
-                    FacesCamera = true,
-                    Size = new(0.45f),
-                    Color = Tint(kind),
-                    Glows = true,
-                }
-            );
-            controller.choiceDestructionObjects.Add(piece.Add<ChoiceDestructionObject>());
-        }
-        var smash = icon.Add(new PortalIconsSmashHandler { orgObjs = [whole] });
+        var model = icon.AddChild(ChoiceIconModel.Build(kind));
+        model.Transform.LocalRotation = Rotations.Euler(Lean, 0, 0);
+        model.Transform.LocalScale = new(IconScale);
+        SceneObject Part(string name) => model.Children.First(child => child.Name == name);
+        var broken = Part(ChoiceIconModel.ShardsName);
+        var controller = broken.Add(new RoomChoiceDestructionController { MaxDisplasment = Burst });
+        foreach (var shard in broken.Children)
+            controller.choiceDestructionObjects.Add(shard.Add<ChoiceDestructionObject>());
+        var smash = icon.Add(new PortalIconsSmashHandler { orgObjs = [Part(ChoiceIconModel.WholeName)] });
         smash.roomChoiceDestructions.Add(controller);
         return icon.Add(new RoomChoices { roomChoice = kind, smashHandler = smash });
     }
-
-    static string Picture(RoomChoicesType kind) =>
-        kind switch
-        {
-            RoomChoicesType.BossRoom => "Rooms/boss",
-            RoomChoicesType.RewardRoom => "Rooms/reward",
-            _ => "Rooms/fight",
-        };
-
-    static Color Tint(RoomChoicesType kind) =>
-        kind switch
-        {
-            RoomChoicesType.BossRoom => Palette.Rose,
-            RoomChoicesType.RewardRoom => Palette.Brass,
-            RoomChoicesType.hardRoom => Palette.Terracotta,
-            _ => Palette.Turquoise,
-        };
 }

@@ -46,7 +46,7 @@ public sealed class ChapterWalkTests
         Assert.True(pieces.Owner.IsSwitchedOn);
         Assert.All(
             pieces.choiceDestructionObjects,
-            piece => Near.Equal(piece.OriginalLocalPosition * 1.2f, piece.ToLocalPostion)
+            piece => Near.Equal(piece.OriginalLocalPosition * pieces.MaxDisplasment, piece.ToLocalPostion)
         );
         WalkInto(game, shown[0], seconds: 4, until: () => heard.Contains("room 3"));
         Near.Equal(DunePlans.Court.Entrance, Hero.Transform.Position);
