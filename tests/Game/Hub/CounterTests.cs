@@ -59,4 +59,22 @@ public sealed class CounterTests : IDisposable
             (cost.resourceValueText!.Text, cost.resourceValueText.Color.R, cost.resourceValueText.Color.G)
         );
     }
+
+    [Theory]
+    [InlineData(true, 1.05f)]
+    [InlineData(false, 1)]
+    public void AButtonGivesUnderTheFingerAndBouncesOnlyOnAClick(bool releasedInside, float soonAfter)
+    {
+        var button = Games.OnCanvas(100, 100, 200, 100).Add(new ButtonFeedback());
+        game.Step();
+        Input.ReportPointer(PointerPhase.Pressed, new(200, 150));
+        game.StepSeconds(0.15f);
+        Near.Equal(new Vector3(0.9f), button.Transform.LocalScale);
+        Input.ReportPointer(PointerPhase.Moved, releasedInside ? new(210, 150) : new(600, 600));
+        Input.ReportPointer(PointerPhase.Released, releasedInside ? new(210, 150) : new(600, 600));
+        game.StepSeconds(releasedInside ? 0.05f : 0.15f);
+        Assert.InRange(button.Transform.LocalScale.X, soonAfter - 0.035f, soonAfter + 0.001f);
+        game.StepSeconds(0.3f);
+        Near.Equal(Vector3.One, button.Transform.LocalScale);
+    }
 }
