@@ -99,6 +99,37 @@ public sealed class RunPanelsTests : IDisposable
     }
 
     [Fact]
+    public void ThreeCardsOfThreeRaritiesEachAreAllTurnedWithinThreeSeconds()
+    {
+        string[] tops = ["Blaze III", "Bolt III", "Freeze III"];
+        Offer.abilitiesContainer = new AbilitesCatalogDrops
+        {
+            categories =
+            [
+                new()
+                {
+                    weight = 1,
+                    items =
+                    [
+                        .. tops.Select(name => new CatalogAbility
+                        {
+                            abilityDataSO = Assets.Load<AbilityDataSO>($"Abilities/{name}"),
+                            weight = 1,
+                        }),
+                    ],
+                },
+            ],
+        };
+        var reveals = 0;
+        NewAbilityUIElement.OnFinishedGutcha += () => reveals++;
+        OfferSteps.LevelUp();
+        game.StepUntil(() => Offer.fullPanel.Owner.IsActive, 2);
+        Assert.InRange(game.StepUntil(() => Offer.opened, 3), 2, 3);
+        Assert.Equal(6, reveals);
+        Assert.Equal(tops.Order(), Offer.listOfAbilities.Select(card => card.abilityData!.abilityName).Order());
+    }
+
+    [Fact]
     public void AnOfferWithNothingLeftToDrawGoesOnAsIfItHadClosed()
     {
         Offer.abilitiesContainer = new AbilitesCatalogDrops();

@@ -97,7 +97,7 @@ static class AbilityCard
                 epic = RarityColours.Epic.SetAlpha(0.85f),
                 legnedary = RarityColours.Legendary.SetAlpha(0.9f),
                 // Three cards, each up to three flips, all turned within three seconds of the panel opening.
-                durationRotation = 0.15f,
+                durationRotation = 0.13f,
                 durationScaleup = 0.05f,
                 durationScaleDown = 0.2f,
                 scaleUp = 1.08f,
