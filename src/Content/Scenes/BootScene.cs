@@ -38,6 +38,7 @@ static class BootScene
         scene.AddChild(BootQueue());
 
         scene.AddChild("After boot").Add<AfterBootSceneHandler>();
+        scene.AddChild("Glory").Add<GloaryTalentHandler>();
         scene.AddChild(TransitionScreen.Build());
         scene.AddChild(TitleScreen.Build());
         scene.AddChild(SplashScreen.Build());
