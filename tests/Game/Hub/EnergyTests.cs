@@ -1,5 +1,8 @@
 using System.Globalization;
 using Kelvaroshin.Economy.Resources;
+using Kelvaroshin.Game.Store;
+using Kelvaroshin.Services;
+using Kelvaroshin.Services.Ads;
 
 namespace Kelvaroshin.Tests.Game.Hub;
 
@@ -157,6 +160,35 @@ public sealed class EnergyTests : IDisposable
         Assert.DoesNotContain(heard, line => line.StartsWith("left", StringComparison.Ordinal));
         Energy.ConsumeEnergy(4);
         Assert.Equal((19, false), (Stored, Energy.regenerateFromStart));
+    }
+
+    [Theory]
+    [InlineData(true, 7)]
+    [InlineData(false, 5)]
+    public void AnAdWatchedToItsEndPaysTheFreeEnergyAndThePanelClosesEitherWay(bool watched, int after)
+    {
+        Games
+            .Spawn("Ads")
+            .Add(
+                new AdsController
+                {
+                    adsGamePlacments = [new() { adType = AdType.Rewarded, ID = MainHallEnergyPanel.RewardedPlacement }],
+                }
+            );
+        MediationAdsManager.Instance.Initialize();
+        game.StepSeconds(0.1f);
+        Energy.SetCurrentEnergy(5);
+        UIManager.Instance.OpenPanel(UIPanel.MainHallEnergyPanel);
+        panel.Energy();
+        game.Step();
+        var ad = ((LocalAdsSdk)PlatformServices.Current.Ads).Showing!;
+        if (watched)
+            ad.WatchToEnd();
+        else
+            ad.Close();
+        game.Step();
+        Assert.Equal(after, Stored);
+        Assert.Null(UIManager.Instance.currentPanel);
     }
 
     static GameSettingsData Settings => GameSettingsData.Instance;
