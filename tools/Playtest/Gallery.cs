@@ -30,6 +30,12 @@ sealed partial class Gallery(GameDriver game, GameWindow window, string folder)
         using (var game = new GameDriver(new() { ScreenSize = Display.ReferenceSize }))
         {
             var gallery = new Gallery(game, window, folder) { count = count };
+            gallery.ShootRoad();
+            count = gallery.count;
+        }
+        using (var game = new GameDriver(new() { ScreenSize = Display.ReferenceSize }))
+        {
+            var gallery = new Gallery(game, window, folder) { count = count };
             gallery.ShootLoot();
             count = gallery.count;
         }
@@ -72,7 +78,6 @@ sealed partial class Gallery(GameDriver game, GameWindow window, string folder)
         game.StepSeconds(0.7f);
         Shoot("run-every-ability-later");
         ShootSheets();
-        ShootRoad();
 
         game.Relaunch();
         game.ClickThroughTitle();
@@ -89,19 +94,38 @@ sealed partial class Gallery(GameDriver game, GameWindow window, string folder)
         new RoomFight(game, new FightBot(seed: 1)) { Drawing = () => camera.Target, AfterFrame = camera.Watch }.Play();
     }
 
-    /// <summary>The room cleared at a stroke: its gates open on the icons of the rooms behind, and the strip shows.</summary>
+    /// <summary>
+    /// The bot walks on into the first fight, whose enemies fall at a stroke; once it has the chest's loot the gates
+    /// open on the icons of the rooms behind them, and the strip of rooms shows.
+    /// </summary>
     void ShootRoad()
     {
-        foreach (var enemy in EnemiesHandler.Instance!.currentEnemies.ToList())
-            enemy.OnCharacterTakingDamage(enemy, null, int.MaxValue / 2, false, false);
-        game.TakeTheRoomsLoot();
-        game.StepSeconds(1);
+        var bot = new RunBot(1) { Pauses = false, GoesHome = false };
+        var fought = false;
+        EnemiesHandler.OnSpawnEnemies += _ => fought = true;
+        bool Open() =>
+            fought
+            && ChapterManager.Instance?.roomsManager?.currentRoomGObj is { } room
+            && room.FindAllInTree<GateHandler>().Exists(gate => gate.gateOpened);
+        game.ClickThroughTitle();
+        game.StepUntil(
+            () =>
+            {
+                foreach (var enemy in EnemiesHandler.Instance?.currentEnemies.ToList() ?? [])
+                    if (enemy is { isSpawned: true, isDead: false })
+                        enemy.OnCharacterTakingDamage(enemy, null, int.MaxValue / 2, false, false);
+                bot.Act();
+                return Open();
+            },
+            patience: 90
+        );
+        bot.Stop();
+        game.StepSeconds(1.6f);
         Shoot("run-gates-open");
         var strip = Stage.FindAll<GamePlayProgressUIHandler>().First();
-        strip.ShowUI(ChapterManager.Instance!.GetNextRoomData(2, 0));
+        strip.ShowUI(ChapterManager.Instance!.GetNextRoomData(3, 0));
         game.StepSeconds(1.3f);
         Shoot("run-room-strip");
-        game.StepSeconds(2);
     }
 
     /// <summary>Boards that lay out the screen kit and the pictures, over the fight.</summary>

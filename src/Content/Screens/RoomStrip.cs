@@ -66,8 +66,9 @@ static class RoomStrip
             LayoutRect.At(LayoutRect.Centre, Vector2.Zero, new(TileSize, TileSize))
         );
         var back = tile.Add(new Image(Assets.Sprite("Frames/Panel")));
-        var inside = tile.AddChild("Picture", LayoutRect.Stretched(26)).Add(new Image { Fit = ImageFit.Contain });
-        var number = tile.AddLabel("", 38, LayoutRect.At(LayoutRect.Bottom, new(0, -14), new(TileSize, 46)));
+        var inside = tile.AddChild("Picture", LayoutRect.At(LayoutRect.Centre, new(0, 14), new(92, 92)))
+            .Add(new Image { Fit = ImageFit.Contain });
+        var number = tile.AddLabel("", 36, LayoutRect.At(LayoutRect.Bottom, new(0, 26), new(TileSize, 44)));
         return tile.Add(
             new RoomUIElement
             {

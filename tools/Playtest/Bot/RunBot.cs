@@ -85,6 +85,9 @@ public sealed class RunBot
         walker.Stop();
     }
 
+    /// <summary>Lifts the finger.</summary>
+    public void Stop() => fight.Stop();
+
     static bool Alive(EnemyCoreBase enemy) => enemy.IsAlive() && enemy.isSpawned && !enemy.isDead;
 
     static PlayerCoreController? Hero() =>
