@@ -51,7 +51,8 @@ static class RoomPortal
                 fullPortal = Part(PortalModel.FullName),
                 portalChoicesHandler = choices,
                 portalIcons = icons.Transform,
-                movingIcons = new(0, 0.25f, 0),
+                // The far end of the icons' bob: a little above where they float.
+                movingIcons = IconsAt + new Vector3(0, 0.2f, 0),
                 // The full portal comes forward from its line into the opening.
                 movingXVectorFullPortal = 0.2f,
             }
