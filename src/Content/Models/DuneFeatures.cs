@@ -2,7 +2,9 @@ using Kelvaroshin.Content.Templates;
 
 namespace Kelvaroshin.Content.Models;
 
-/// <summary>The pieces of scenery that only some dune rooms have: a carved tablet, a shrine and palms in planters.</summary>
+/// <summary>
+/// The pieces of scenery that only some dune rooms have: a carved tablet, a shrine, braziers and palms in planters.
+/// </summary>
 static class DuneFeatures
 {
     static readonly Color Stone = DuneWallsModel.Sandstone;
@@ -83,25 +85,28 @@ static class DuneFeatures
         mesh.Glowing(1).At(altar.AddToY(1.45f), 30, scale: new(0.26f, 0.36f, 0.26f)).Bead(6, Spirit).Glowing(0);
 
         foreach (var side in (float[])[-1, 1])
-        {
-            var stand = foot + new Vector3(side * (size.X / 2 + 0.05f), 0, -size.Z / 2 + 0.1f);
-            mesh.Brick(stand, 0, new(0.5f, 0.2f, 0.5f), Stone.Shaded(0.9f))
-                .At(stand.AddToY(0.2f))
-                .Lathe(
-                    6,
-                    Clay.Shaded(0.9f),
-                    (0.16f, 0),
-                    (0.1f, 0.1f),
-                    (0.07f, 1.1f),
-                    (0.28f, 1.25f),
-                    (0.25f, 1.36f),
-                    (0, 1.3f)
-                )
-                .Glowing(1)
-                .At(stand.AddToY(1.5f))
-                .Lathe(5, Flame, (0.22f, 0), (0.1f, 0.35f), (0, 0.55f))
-                .Glowing(0);
-        }
+            Brazier(mesh, foot + new Vector3(side * (size.X / 2 + 0.05f), 0, -size.Z / 2 + 0.1f));
+    }
+
+    /// <summary>A tall clay stand on a stone foot, with a bowl of fire on top.</summary>
+    public static void Brazier(MeshBuilder mesh, Vector3 foot)
+    {
+        mesh.Brick(foot, 0, new(0.5f, 0.2f, 0.5f), Stone.Shaded(0.9f))
+            .At(foot.AddToY(0.2f))
+            .Lathe(
+                6,
+                Clay.Shaded(0.9f),
+                (0.16f, 0),
+                (0.1f, 0.1f),
+                (0.07f, 1.1f),
+                (0.28f, 1.25f),
+                (0.25f, 1.36f),
+                (0, 1.3f)
+            )
+            .Glowing(1)
+            .At(foot.AddToY(1.5f))
+            .Lathe(5, Flame, (0.22f, 0), (0.1f, 0.35f), (0, 0.55f))
+            .Glowing(0);
     }
 
     public static void Planter(MeshBuilder mesh, Obstacle planter)

@@ -207,6 +207,9 @@ static class DuneWallsModel
             case ObstacleKind.Planter:
                 DuneFeatures.Planter(mesh, obstacle);
                 break;
+            case ObstacleKind.Brazier:
+                DuneFeatures.Brazier(mesh, obstacle.Foot);
+                break;
         }
     }
 

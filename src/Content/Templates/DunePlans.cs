@@ -6,6 +6,7 @@ static class DunePlans
     static readonly Vector3 TallPillar = new(1.1f, 2.8f, 1.1f);
     static readonly Vector3 Stump = new(1, 1.2f, 1);
     static readonly Vector3 LowWall = new(2.6f, 1.65f, 0.7f);
+    static readonly Vector3 Brazier = new(0.5f, 1.9f, 0.5f);
 
     /// <summary>A court of pillars and broken walls, the first fight's.</summary>
     public static readonly DunePlan Ruins = new(
@@ -102,7 +103,7 @@ static class DunePlans
         new(0, 0, 6.8f)
     );
 
-    /// <summary>A wide, deep floor for the giant, with four stumps near its corners.</summary>
+    /// <summary>A wide, deep floor for the giant, with four stumps near its corners and braziers along its walls.</summary>
     public static readonly DunePlan Arena = new(
         "Arena",
         22,
@@ -111,6 +112,10 @@ static class DunePlans
             new(ObstacleKind.Pillar, new(3.9f, 0, -4), Stump),
             new(ObstacleKind.Pillar, new(-3.9f, 0, 5.6f), Stump),
             new(ObstacleKind.Pillar, new(3.9f, 0, 5.6f), Stump),
+            new(ObstacleKind.Brazier, new(-4.6f, 0, 9.6f), Brazier),
+            new(ObstacleKind.Brazier, new(4.6f, 0, 9.6f), Brazier),
+            new(ObstacleKind.Brazier, new(-4.6f, 0, -1.6f), Brazier),
+            new(ObstacleKind.Brazier, new(4.6f, 0, -1.6f), Brazier),
         ],
         [
             new(0, 0, 5),

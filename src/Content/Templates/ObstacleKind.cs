@@ -13,4 +13,7 @@ enum ObstacleKind
 
     /// <summary>A clay planter with a palm growing out of it.</summary>
     Planter,
+
+    /// <summary>A tall stand with a bowl of fire.</summary>
+    Brazier,
 }
