@@ -146,7 +146,7 @@ public sealed class MediationAdsManager : SceneSingleton<MediationAdsManager>
         LOADING_REWARDED_AD = true;
     }
 
-    /// <summary>Made when the banner is first wanted: the service does not make one as it starts.</summary>
+    /// <summary>Makes the banner at the bottom, on a clear background.</summary>
     public static void InitializeBannerAds() =>
         Sdk.CreateBanner(banner, BannerPosition.BottomCenter, new Color(1, 1, 1, 0));
 
@@ -189,6 +189,10 @@ public sealed class MediationAdsManager : SceneSingleton<MediationAdsManager>
         LoadInterstitial();
         Sdk.Rewarded.OnEvent += HeardRewarded;
         LoadRewarded();
+
+        // Made once here, hidden, so that showing it later only moves and shows it.
+        if (banner != "")
+            InitializeBannerAds();
         initialized?.Invoke(config);
         OnInintFinish?.Invoke();
     }
