@@ -1,4 +1,5 @@
 using Kelvaroshin.Content.Templates;
+using Kelvaroshin.Economy.Resources;
 using Kelvaroshin.Game.Audio;
 
 namespace Kelvaroshin.Tests.Game.Run;
@@ -127,6 +128,21 @@ public sealed class RunPanelsTests : IDisposable
         Assert.InRange(game.StepUntil(() => Offer.opened, 3), 2, 3);
         Assert.Equal(6, reveals);
         Assert.Equal(tops.Order(), Offer.listOfAbilities.Select(card => card.abilityData!.abilityName).Order());
+    }
+
+    [Fact]
+    public void ANewDrawCostsThreeGemsAndTurnsTheCardsAgain()
+    {
+        var gems = ResourcesManager.Instance.GetResourceData("gem")!;
+        ResourcesManager.Instance.Sink("gem", gems.resourceValue - 3, "Test", "Test");
+        OfferSteps.LevelUp();
+        game.StepUntil(() => Offer.opened, 5);
+        game.Click(Offer.reroll);
+        Assert.Equal((0, false), (gems.resourceValue, Offer.opened));
+        Assert.False(Offer.reroll.Responds);
+        game.StepUntil(() => Offer.opened, 4);
+        game.Click(Offer.reroll);
+        Assert.Equal((0, true), (gems.resourceValue, Offer.opened));
     }
 
     [Fact]
