@@ -20,9 +20,10 @@ sealed class QuadPass
         (this.gl, this.atlas) = (gl, atlas);
         program = new(gl, "quad");
         toClip = program.Uniform("toClip");
-        buffer = new(gl, 3, 2, 0, 1, 2, 4);
+        buffer = new(gl, 3, 2, 0, 1, 2, 4, 0, 1);
         program.Use();
         program.Uniform("fieldSlope").Set(GlyphRaster.SlopePerEm * Atlas.PageSize / GlyphRaster.PixelsPerEm);
+        program.Uniform("letteringSlope").Set(GlyphRaster.SlopePerEm * Atlas.PageSize / LetteringRaster.PixelsPerEm);
     }
 
     /// <summary>Returns the number of draw calls.</summary>
@@ -34,7 +35,14 @@ sealed class QuadPass
             var uv = Begin(paint.Picture, paint.Clip);
             var color = paint.Color;
             var rgba = (color.Shaded(color.A) with { A = paint.Glows ? 0 : color.A }).ToRgba();
-            var edge = paint.Picture.Glyph is null ? 0 : 0.5f - paint.Swell * GlyphRaster.SlopePerEm;
+            var swollen = 0.5f - paint.Swell * GlyphRaster.SlopePerEm;
+            var edge =
+                paint.Picture.Glyph is not null ? swollen
+                : paint.Picture.Lettering is not null ? 0.5f
+                : 0;
+            var (outline, outlineEdge) = paint.Picture.Lettering is null
+                ? (0u, 0f)
+                : (paint.Outline.Shaded(paint.Outline.A).ToRgba(), swollen);
             var drop =
                 paint.Picture.Glyph is { } glyph && paint.Drop > 0
                     ? new Vector2(0, paint.Drop / Typeface.Shared.Measure(glyph).Cell.Size.Y * uv.Size.Y)
@@ -45,7 +53,7 @@ sealed class QuadPass
                 Vector2.Max(uv.Min, uv.Max).Y
             );
             foreach (var corner in (ReadOnlySpan<Corner>)[quad.A, quad.B, quad.C, quad.A, quad.C, quad.D])
-                vertices.Add(new(corner.Position, uv.At(corner.Uv), rgba, edge, drop, bounds));
+                vertices.Add(new(corner.Position, uv.At(corner.Uv), rgba, edge, drop, bounds, outline, outlineEdge));
         }
         return Flush(projection);
     }
@@ -56,7 +64,16 @@ sealed class QuadPass
         var white = Begin(default, Rect.Everywhere).Min;
         foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(-1, -1), (1, -1), (1, 1), (-1, -1), (1, 1), (-1, 1)])
             vertices.Add(
-                new(new(x, y, 0), white, (y > 0 ? top : bottom).ToRgba(), 0, Vector2.Zero, new(white, white.X, white.Y))
+                new(
+                    new(x, y, 0),
+                    white,
+                    (y > 0 ? top : bottom).ToRgba(),
+                    0,
+                    Vector2.Zero,
+                    new(white, white.X, white.Y),
+                    0,
+                    0
+                )
             );
         return Flush(Matrix4x4.Identity);
     }
@@ -96,12 +113,15 @@ sealed class QuadPass
 
     /// <param name="DropUv">Where a glyph's lower copy is sampled, from the glyph itself.</param>
     /// <param name="Bounds">The picture's place in the atlas, which a trimmed or dropped glyph must not sample past.</param>
+    /// <param name="OutlineEdge">For lettering, where its outline's field is cut; 0 for anything else.</param>
     readonly record struct QuadVertex(
         Vector3 Position,
         Vector2 Uv,
         uint Rgba,
         float GlyphEdge,
         Vector2 DropUv,
-        Vector4 Bounds
+        Vector4 Bounds,
+        uint OutlineRgba,
+        float OutlineEdge
     );
 }

@@ -153,8 +153,10 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(1, window.Renderer.DrawCalls);
     }
 
-    [Fact]
-    public void AnOutlineWithADropReachesFurtherBelowTheLetterThanAbove()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOutlineWithADropReachesFurtherBelowTheLetterThanAbove(bool isDrawnWhole)
     {
         Games
             .OnCanvas(0, 0, 1000, 400)
@@ -165,6 +167,7 @@ public sealed class RendererTests : IDisposable
                     OutlineWidth = 20,
                     OutlineDrop = 14,
                     OutlineColor = Red,
+                    IsDrawnWhole = isDrawnWhole,
                 }
             );
         Draw();
@@ -175,6 +178,69 @@ public sealed class RendererTests : IDisposable
             ["#FF0000", "#FF0000", "#FF0000", "#000000", "#000000"],
             [At(500, top + 10), At(500, bottom - 10), At(500, bottom - 28), At(500, top + 28), At(500, bottom - 45)]
         );
+    }
+
+    [Fact]
+    public void NumbersDrawnWholeKeepToOnePictureAsThousandsComeAndGo()
+    {
+        var labels = Enumerable
+            .Range(0, 100)
+            .Select(i =>
+                Games
+                    .OnCanvas(i % 10 * 100, i / 10 * 100, 100, 100)
+                    .Add(
+                        new Label
+                        {
+                            Size = 40,
+                            Wraps = false,
+                            OutlineWidth = 4,
+                            OutlineDrop = 3,
+                            OutlineColor = Red,
+                            IsDrawnWhole = true,
+                        }
+                    )
+            )
+            .ToList();
+        for (var frame = 0; frame < 25; frame++)
+        {
+            foreach (var (label, i) in labels.Select((label, i) => (label, i)))
+                label.Text = $"-{frame * 100 + i + 1000}";
+            Draw();
+            Assert.Equal(1, window.Renderer.DrawCalls);
+        }
+
+        // The first numbers were put away to make room, and are drawn again when they come back, as their letters are.
+        labels.ForEach(label => label.Enabled = false);
+        var number = Games
+            .OnCanvas(0, 0, 1000, 400)
+            .Add(
+                new Label("-1000")
+                {
+                    Size = 200,
+                    OutlineWidth = 20,
+                    OutlineDrop = 15,
+                    OutlineColor = Red,
+                    IsDrawnWhole = true,
+                }
+            );
+        var rows = new List<List<string>>();
+        foreach (var isDrawnWhole in (bool[])[true, false])
+        {
+            number.IsDrawnWhole = isDrawnWhole;
+            Draw();
+            rows.Add([.. Enumerable.Range(0, 1000).Select(x => At(x, 200))]);
+        }
+        var (whole, lettered) = (rows[0], rows[1]);
+        Assert.Equal(Strokes(lettered, "#FFFFFF"), Strokes(whole, "#FFFFFF"));
+        Assert.Equal(Strokes(lettered, "#FF0000"), Strokes(whole, "#FF0000"));
+        Assert.InRange(
+            whole.Count(colour => colour == "#FFFFFF"),
+            lettered.Count(colour => colour == "#FFFFFF") * 0.95,
+            lettered.Count(colour => colour == "#FFFFFF") * 1.05
+        );
+
+        static int Strokes(List<string> row, string colour) =>
+            row.Where((pixel, x) => pixel == colour && (x == 0 || row[x - 1] != colour)).Count();
     }
 
     [Fact]

@@ -27,6 +27,8 @@ static class DamageNumbers
         number.Add(new CanvasGroup { Alpha = 0, BlocksPointer = false });
         var label = number.AddLabel("", 44, LayoutRect.Stretched());
         label.Color = Color.White;
+        // Hundreds may show at once in a big fight: each as one picture costs a tenth of drawing it letter by letter.
+        label.IsDrawnWhole = true;
         number.Add(
             new DamageTextValue
             {

@@ -11,6 +11,8 @@ sealed class TextLayout
 
     public Vector2 Size { get; private set; }
 
+    public int Lines { get; private set; }
+
     /// <summary>Lays the text out, unless nothing has changed since the last time.</summary>
     public TextLayout Set(string text, FontWeight weight, float width, float alignment)
     {
@@ -18,7 +20,7 @@ sealed class TextLayout
             return this;
         current = (text, weight, width, alignment);
         Glyphs.Clear();
-        Size = Vector2.Zero;
+        (Size, Lines) = (Vector2.Zero, 0);
         for (var rest = text.AsSpan(); !rest.IsEmpty; )
         {
             var length = LineLength(rest);
@@ -62,6 +64,7 @@ sealed class TextLayout
             pen.X += metrics.Advance;
         }
         Size = new(MathF.Max(Size.X, width), Size.Y + LineHeight);
+        Lines++;
     }
 
     GlyphMetrics Measure(char character) => Display.Typeface.Measure(new(character, current.Weight));

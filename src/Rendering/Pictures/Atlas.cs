@@ -16,6 +16,8 @@ sealed class Atlas(GL gl)
 
     readonly Dictionary<Picture, Entry> entries = [];
     readonly List<AtlasPage> sharedPages = [];
+    readonly List<AtlasPage> letteringPages = [];
+    readonly LetteringRaster lettering = new();
     float scale;
 
     /// <summary>Draws everything anew if the display has grown or shrunk by enough to matter.</summary>
@@ -25,16 +27,17 @@ sealed class Atlas(GL gl)
         if (wanted == scale)
             return;
         scale = wanted;
-        foreach (var page in entries.Values.Select(entry => entry.Page).Union(sharedPages))
+        foreach (var page in entries.Values.Select(entry => entry.Page).Union(sharedPages).Union(letteringPages))
             page.Dispose();
         entries.Clear();
         sharedPages.Clear();
+        letteringPages.Clear();
     }
 
     public Entry Find(Picture picture)
     {
         if (!entries.TryGetValue(picture, out var entry))
-            entries[picture] = entry = Store(Draw(picture));
+            entries[picture] = entry = picture.Lettering is { } line ? StoreLettering(line) : Store(Draw(picture));
         entry.LastFrame = Time.Frame;
         return entry;
     }
@@ -43,7 +46,7 @@ sealed class Atlas(GL gl)
     {
         foreach (var (picture, entry) in entries)
         {
-            if (entry.LastFrame == Time.Frame || sharedPages.Contains(entry.Page))
+            if (entry.LastFrame == Time.Frame || sharedPages.Contains(entry.Page) || entry.Shelf >= 0)
                 continue;
             entry.Page.Dispose();
             entries.Remove(picture);
@@ -53,7 +56,7 @@ sealed class Atlas(GL gl)
     Bitmap Draw(Picture picture)
     {
         if (picture.Glyph is { } glyph)
-            return GlyphRaster.Draw(glyph);
+            return lettering.Field(glyph);
         if (picture.Sprite is { } sprite)
             return SpriteRaster.Draw(sprite, scale / (1 << picture.Halvings));
         var white = new Bitmap(2, 2);
@@ -74,8 +77,46 @@ sealed class Atlas(GL gl)
         return new(page, page.TryAdd(bitmap)!.Value);
     }
 
+    /// <summary>
+    /// Lettering has pages of its own, as each number shown needs a picture: when they are full, the shelf that has
+    /// gone unused longest is emptied for it. Only if every shelf was used in this frame is another page begun.
+    /// </summary>
+    Entry StoreLettering(Lettering line)
+    {
+        var size = lettering.Draw(line, out var pixels);
+        while (true)
+        {
+            foreach (var page in letteringPages)
+                if (page.TryAdd(size, pixels, out var shelf) is { } uv)
+                    return new(page, uv) { Shelf = shelf };
+            if (!EmptyOldestShelf())
+                break;
+        }
+        var added = new AtlasPage(gl, PageSize, PageSize);
+        letteringPages.Add(added);
+        return new(added, added.TryAdd(size, pixels, out var first)!.Value) { Shelf = first };
+    }
+
+    /// <summary>Returns whether there was a shelf that this frame has not used.</summary>
+    bool EmptyOldestShelf()
+    {
+        var oldest = entries
+            .Where(pair => pair.Value.Shelf >= 0)
+            .GroupBy(pair => (pair.Value.Page, pair.Value.Shelf))
+            .MinBy(shelf => shelf.Max(pair => pair.Value.LastFrame));
+        if (oldest is null || oldest.Max(pair => pair.Value.LastFrame) == Time.Frame)
+            return false;
+        foreach (var (picture, _) in oldest)
+            entries.Remove(picture);
+        oldest.Key.Page.Empty(oldest.Key.Shelf);
+        return true;
+    }
+
+    /// <param name="Shelf">For lettering, which shelf of its page it is on.</param>
     public sealed record Entry(AtlasPage Page, Rect Uv)
     {
         public long LastFrame { get; set; }
+
+        public int Shelf { get; init; } = -1;
     }
 }

@@ -33,12 +33,19 @@ sealed class AtlasPage : IDisposable
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, texture);
 
     /// <summary>Stores a picture and returns its texture coordinates, if there is room.</summary>
-    public Rect? TryAdd(Bitmap bitmap)
+    public Rect? TryAdd(Bitmap bitmap) => TryAdd(bitmap, out _);
+
+    public Rect? TryAdd(Bitmap bitmap, out int shelf) =>
+        TryAdd((bitmap.Width, bitmap.Height), bitmap.Pixels, out shelf);
+
+    /// <param name="pixels">As in a <see cref="Bitmap"/>.</param>
+    /// <param name="shelf">Which shelf it went on, for <see cref="Empty"/>.</param>
+    public Rect? TryAdd((int Width, int Height) bitmap, ReadOnlySpan<uint> pixels, out int shelf)
     {
-        if (Reserve(bitmap.Width, bitmap.Height) is not var (x, y))
+        if (Reserve(bitmap.Width, bitmap.Height, out shelf) is not var (x, y))
             return null;
         Bind();
-        gl.TexSubImage2D<uint>(
+        gl.TexSubImage2D(
             TextureTarget.Texture2D,
             0,
             x,
@@ -47,7 +54,7 @@ sealed class AtlasPage : IDisposable
             (uint)bitmap.Height,
             PixelFormat.Rgba,
             PixelType.UnsignedByte,
-            bitmap.Pixels
+            pixels
         );
 
         // From texel centre to texel centre, so that no neighbour bleeds in; upside down, as the top row came first.
@@ -58,11 +65,14 @@ sealed class AtlasPage : IDisposable
         );
     }
 
+    /// <summary>Makes a shelf's whole width free again, for pictures that are no longer wanted.</summary>
+    public void Empty(int shelf) => shelves[shelf] = shelves[shelf] with { Used = 0 };
+
     public void Dispose() => gl.DeleteTexture(texture);
 
-    (int X, int Y)? Reserve(int width, int height)
+    (int X, int Y)? Reserve(int width, int height, out int index)
     {
-        var index = shelves.FindIndex(shelf =>
+        index = shelves.FindIndex(shelf =>
             height <= shelf.Height && 2 * height > shelf.Height && shelf.Used + width <= size.Width
         );
         if (index < 0)

@@ -6,6 +6,8 @@ layout(location = 2) in vec4 color;
 layout(location = 3) in float edge;
 layout(location = 4) in vec2 drop;
 layout(location = 5) in vec4 bounds;
+layout(location = 6) in vec4 outlineColor;
+layout(location = 7) in float outlineCut;
 
 uniform mat4 toClip;
 
@@ -14,6 +16,8 @@ out vec4 tint;
 flat out float glyphEdge;
 flat out vec2 dropUv;
 flat out vec4 pictureBounds;
+flat out vec4 outlineTint;
+flat out float outlineEdge;
 
 void main() {
     gl_Position = toClip * vec4(position, 1.0);
@@ -22,4 +26,6 @@ void main() {
     glyphEdge = edge;
     dropUv = drop;
     pictureBounds = bounds;
+    outlineTint = outlineColor;
+    outlineEdge = outlineCut;
 }
