@@ -10,7 +10,7 @@ namespace Kelvaroshin.Tests.Game.Run;
 public sealed class WholeRunTests
 {
     [Fact]
-    public void ARunGoesRoomToRoomToTheEndAndTheNextTwoRunsGoTheSameWay()
+    public void ARunWinsTheChapterRoomByRoomAndTheNextTwoRunsGoTheSameWay()
     {
         using var game = new GameDriver(new() { Seed = 3 });
         var bot = new RunBot(3) { Pauses = false, GoesHome = false };
@@ -18,6 +18,9 @@ public sealed class WholeRunTests
         var finished = 0;
         RoomsManager.OnRoomFinishedSetupWithData += room => rooms.Add(room.roomIndex);
         ChapterManager.OnFinishedChapter += () => finished++;
+        var (won, continued) = (0, 0);
+        WinPanelHandler.OnShowPanel += () => won++;
+        WinPanelHandler.OnContinueClicked += () => continued++;
         var last = ChapterRooms();
         List<ChapterManager> managers = [];
 
@@ -30,7 +33,7 @@ public sealed class WholeRunTests
                 ScenesLoaderManager.Instance.LoadGamePlayScene(GameplayScenes.Run);
             }
             rooms.Clear();
-            finished = 0;
+            (finished, won, continued) = (0, 0, 0);
             game.StepUntil(
                 () =>
                 {
@@ -47,11 +50,16 @@ public sealed class WholeRunTests
             // Each gate leads one or two rooms on, and each room is set up once.
             Assert.All(rooms.Zip(rooms.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 1, 2));
             Assert.Equal(rooms[^1], manager.currentRoomIndex);
-            game.StepSeconds(3);
-            Assert.Equal(1, finished);
-
-            TransitionUIHandler.Instance.OnGoingToHome();
-            game.StepUntil(() => Stage.LoadedScenes.Any(scene => scene.Root.Name == "Hall"));
+            // The win panel comes up, and the bot presses its way back to the hall.
+            game.StepUntil(
+                () =>
+                {
+                    bot.Act();
+                    return Stage.LoadedScenes.Any(scene => scene.Root.Name == "Hall");
+                },
+                patience: 30
+            );
+            Assert.Equal((1, 1, 1), (finished, won, continued));
             Assert.True(manager.IsDestroyed);
         }
         Assert.Equal(3, managers.Distinct().Count());
