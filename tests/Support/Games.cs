@@ -17,7 +17,7 @@ static class Games
 
     /// <summary>The same with some data files added, whose JSON may use single quotes.</summary>
     public static GameDriver WithData(params (string Path, string Json)[] files) =>
-        WithData(files, [new("Crate", () => new SceneObject("Crate").Add<Probe>().Owner)]);
+        WithData(files, [.. Bare.Templates, new("Crate", () => new SceneObject("Crate").Add<Probe>().Owner)]);
 
     /// <summary>The same, with the templates that the files may name.</summary>
     public static GameDriver WithData((string Path, string Json)[] files, Template[] templates) =>

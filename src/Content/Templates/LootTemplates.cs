@@ -17,13 +17,22 @@ static class LootTemplates
     ).As<CatalogDrops>();
     public static readonly Template<LootBoxHandler> Chest = new Template("Chest", BuildChest).As<LootBoxHandler>();
 
-    public static IEnumerable<Template> All => [Coin.Source, Heart.Source, Equipment.Source, Chest.Source];
+    /// <summary>The coin's look, which the resource table names and each coin pick-up takes on when it is pooled.</summary>
+    public static readonly Template CoinLook = new("Coin look", CoinModel.Build);
+
+    public static IEnumerable<Template> All => [Coin.Source, Heart.Source, Equipment.Source, Chest.Source, CoinLook];
 
     static SceneObject BuildCoin()
     {
         var (coin, visuals) = Root("Coin");
-        visuals.AddChild(CoinModel.Build());
-        coin.Add(new CoinsDrops { typeOfItem = TypeOfItemDrop.Coins, visuals = visuals.Transform });
+        coin.Add(
+            new CoinsDrops
+            {
+                typeOfItem = TypeOfItemDrop.Coins,
+                visuals = visuals.Transform,
+                trailRenderer = Trail(coin, Palette.Brass),
+            }
+        );
         return coin;
     }
 
@@ -31,7 +40,14 @@ static class LootTemplates
     {
         var (heart, visuals) = Root("Heart");
         visuals.AddChild(HeartModel.Build());
-        heart.Add(new HealthDrops { typeOfItem = TypeOfItemDrop.Health, visuals = visuals.Transform });
+        heart.Add(
+            new HealthDrops
+            {
+                typeOfItem = TypeOfItemDrop.Health,
+                visuals = visuals.Transform,
+                trailRenderer = Trail(heart, Palette.Rose),
+            }
+        );
         return heart;
     }
 
@@ -39,7 +55,12 @@ static class LootTemplates
     {
         var (item, visuals) = Root("Equipment");
         var drop = item.Add(
-            new CatalogDrops { typeOfItem = TypeOfItemDrop.armorAccessories, visuals = visuals.Transform }
+            new CatalogDrops
+            {
+                typeOfItem = TypeOfItemDrop.armorAccessories,
+                visuals = visuals.Transform,
+                trailRenderer = Trail(item, Palette.Cream),
+            }
         );
         foreach (var kind in Enum.GetValues<ItemType>().Where(kind => kind != ItemType.TBA))
             drop.kindLooks[kind] = visuals.AddChild(LootModel.Build(kind));
@@ -51,6 +72,23 @@ static class LootTemplates
             beams.lootParticles.Add(beam.Add(new LootParticleElement { itemRarity = rarity }));
         }
         return item;
+    }
+
+    /// <summary>A streak behind a pick-up while it is thrown and while it flies.</summary>
+    static SceneObject Trail(SceneObject pickup, Color color)
+    {
+        var trail = pickup.AddChild("Trail");
+        trail.Add(
+            new Trail(Assets.Sprite("Effects/Glow"))
+            {
+                Width = 0.22f,
+                Seconds = 0.18f,
+                Color = color.SetAlpha(0.7f),
+                Glows = true,
+            }
+        );
+        trail.SetActive(false);
+        return trail;
     }
 
     static (SceneObject Root, SceneObject Visuals) Root(string name)
