@@ -119,10 +119,12 @@ public sealed class RoomFlowTests
         var run = Games.Spawn("Run");
         run.Add<EnemiesHandler>().enemiesSettings = null;
         run.Add<RoomsManager>();
+        var tally = run.Add<LootsCollecterHandler>();
         run.Add(new ChapterManager { dataSO = Assets.Load<ChapterDataSO>("Chapter") });
         game.StepSeconds(2);
         game.ClaimError("could not be made");
-        Assert.Equal(1, failed);
+        // What the run gathered is the player's all the same.
+        Assert.Equal((1, true), (failed, tally.granted));
         Assert.Contains(Stage.LoadedScenes, scene => scene.Root.Name == "Hall");
     }
 }

@@ -63,6 +63,7 @@ public class LootsCollecterHandler : Component
         CatalogDrops.OnCollectDrop += HandleCollectingDrop;
         CoinsDrops.OnCollectCoinsAmount += HandleCoinsCounts;
         ChapterManager.OnRoomFinishedEvent += AddResources;
+        RoomsManager.OnRoomFailedToLoad += GiveResources;
     }
 
     protected override void OnDisabled()
@@ -70,5 +71,6 @@ public class LootsCollecterHandler : Component
         CatalogDrops.OnCollectDrop -= HandleCollectingDrop;
         CoinsDrops.OnCollectCoinsAmount -= HandleCoinsCounts;
         ChapterManager.OnRoomFinishedEvent -= AddResources;
+        RoomsManager.OnRoomFailedToLoad -= GiveResources;
     }
 }
