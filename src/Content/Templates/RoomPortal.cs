@@ -24,7 +24,7 @@ static class RoomPortal
     /// <summary>How far the icon leans back from upright, to face the camera 55 degrees above.</summary>
     const float Lean = 35;
 
-    const float IconScale = 1.15f;
+    const float IconScale = 1.4f;
 
     /// <summary>How far the shards fly, as a multiple of where each stood in the medallion.</summary>
     const float Burst = 2.2f;
