@@ -1,3 +1,5 @@
+using Kelvaroshin.Content.Effects;
+
 namespace Kelvaroshin.Content.Screens;
 
 /// <summary>
@@ -47,33 +49,7 @@ static class AbilityCard
             }
         );
         band.Add(new Image(Assets.Sprite("Bars/Fill")) { Color = Palette.Cream.SetAlpha(0.9f) });
-        var name = face.AddLabel(
-            "",
-            50,
-            new LayoutRect
-            {
-                AnchorMin = new(0, 1),
-                AnchorMax = new(1, 1),
-                Pivot = new(0, 1),
-                AnchoredPosition = new(316, -34),
-                SizeDelta = new(-366, 64),
-            }
-        );
-        name.Alignment = new(0, 0.5f);
-        name.Owner.Add(new FitsOneLine(name, 50));
-        var description = face.AddLabel(
-            "",
-            34,
-            new LayoutRect
-            {
-                AnchorMin = Vector2.Zero,
-                AnchorMax = Vector2.One,
-                Pivot = new(0, 1),
-                AnchoredPosition = new(310, -116),
-                SizeDelta = new(-350, -140),
-            }
-        );
-        (description.Alignment, description.Weight) = (new(0, 1), FontWeight.Regular);
+        var (name, description) = face.AddAbilityText(50, (314, 48), 34, 116, 24);
 
         var reverse = card.AddLayer("Reverse");
         reverse.AddPanel("Reverse panel", LayoutRect.Stretched(6));
@@ -92,10 +68,10 @@ static class AbilityCard
                 canvasGroup = card.Add<CanvasGroup>(),
                 elementButton = card.Add(new Button { Face = background }),
                 effect = glow,
-                common = RarityColours.Common.SetAlpha(0.7f),
-                great = RarityColours.Great.SetAlpha(0.8f),
-                epic = RarityColours.Epic.SetAlpha(0.85f),
-                legnedary = RarityColours.Legendary.SetAlpha(0.9f),
+                common = RarityBeam.ColorOf(ItemRarity.common).SetAlpha(0.7f),
+                great = RarityBeam.ColorOf(ItemRarity.great).SetAlpha(0.8f),
+                epic = RarityBeam.ColorOf(ItemRarity.epic).SetAlpha(0.85f),
+                legnedary = RarityBeam.ColorOf(ItemRarity.legendary).SetAlpha(0.9f),
                 // Three cards, each up to three flips, all turned within three seconds of the panel opening.
                 durationRotation = 0.13f,
                 durationScaleup = 0.05f,
