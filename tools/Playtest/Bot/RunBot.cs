@@ -17,6 +17,9 @@ public sealed class RunBot
     const float HomeChance = 0.15f;
     const float RerollChance = 0.3f;
 
+    /// <summary>Seconds without a target in sight before it goes round the cover to find one.</summary>
+    const float Seeking = 3;
+
     /// <summary>Canvases above the run's HUD are panels.</summary>
     const int HudOrder = 20;
 
@@ -26,6 +29,7 @@ public sealed class RunBot
     GateHandler? chosenGate;
     SceneObject? chosenIn;
     float reading;
+    float blind;
     bool leaving;
 
     public RunBot(ulong seed)
@@ -68,9 +72,15 @@ public sealed class RunBot
                 Finger.Tap(pause.Owner.Rect.WorldArea.At(LayoutRect.Centre));
                 return;
             }
-            fight.Act();
+            // A foe out of sight behind cover is sought round it, as the fight's own bot would walk into the cover.
+            blind = HasTarget(hero) ? 0 : blind + Time.Delta;
+            if (blind > Seeking && Nearest(enemies, hero) is { } foe)
+                walker.Toward(hero.Transform.Position, foe.Transform.Position, near: 2);
+            else
+                fight.Act();
             return;
         }
+        blind = 0;
         var at = hero.Transform.Position;
         if (Chest() is { } chest)
         {
@@ -84,6 +94,14 @@ public sealed class RunBot
         }
         walker.Stop();
     }
+
+    static bool HasTarget(PlayerCoreController hero) =>
+        hero.Owner.Find<PlayerEnemiesChecker>() is { currentEnemy: not null, enemiesAround: true };
+
+    static EnemyCoreBase? Nearest(EnemiesHandler enemies, PlayerCoreController hero) =>
+        enemies
+            .currentEnemies.Where(Alive)
+            .MinBy(enemy => Vector3.DistanceSquared(enemy.Transform.Position, hero.Transform.Position));
 
     /// <summary>Lifts the finger.</summary>
     public void Stop() => fight.Stop();

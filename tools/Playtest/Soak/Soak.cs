@@ -74,12 +74,21 @@ public sealed class Soak(int runs, ulong firstSeed = 1)
     static string Situation()
     {
         var hero = PlayerSpawnerHandler.IsInitialized ? PlayerSpawnerHandler.Instance.currentPlayer : null;
-        var enemies = EnemiesHandler.Instance?.currentEnemies.Count(enemy => !enemy.isDead) ?? 0;
+        var living = EnemiesHandler.Instance?.currentEnemies.Where(enemy => !enemy.isDead).ToList() ?? [];
+        var enemies = string.Join(
+            "; ",
+            living.Select(enemy =>
+                $"{enemy.Owner.Name} at {enemy.Transform.Position:0.0}{(enemy.isSpawned ? "" : " not yet come")}"
+            )
+        );
         var room = ChapterManager.Instance?.roomsManager?.currentRoomGObj;
         var gates = room?.FindAllInTree<GateHandler>().Count(gate => gate.gateOpened) ?? 0;
-        var where = hero is null ? "none" : $"{hero.Transform.Position:0.0}";
+        var aim = hero?.Owner.Find<PlayerEnemiesChecker>();
+        var where = hero is null
+            ? "none"
+            : $"{hero.Transform.Position:0.0} aiming at {aim?.currentEnemy?.Owner.Name ?? "nothing"}{(aim?.enemiesAround == true ? " in sight" : "")}";
         var buttons = Stage.FindAll<Button>().Where(button => button.Responds).Select(button => button.Owner.Name);
-        return $"hero {(hero?.isDead == true ? "dead" : "alive")} at {where}, {enemies} enemies, {gates} gates open, "
+        return $"hero {(hero?.isDead == true ? "dead" : "alive")} at {where}, enemies: {enemies}, {gates} gates open, "
             + $"time scale {Time.Scale}, buttons: {string.Join(", ", buttons)}";
     }
 
