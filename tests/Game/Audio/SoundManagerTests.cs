@@ -37,4 +37,32 @@ public sealed class SoundManagerTests
         Assert.True(sound.GetBus(SoundBuses.Music)!.IsMuted);
         Assert.Single(game.Logged(LogLevel.Error));
     }
+
+    [Fact]
+    public void AnEmitterPlaysAndStopsTheSoundOfItsObjectAndTheManagersMuteSilencesIt()
+    {
+        var library = Games.Bare with
+        {
+            Sounds = new(
+                ["bus:/Music Group", "bus:/SFX Group"],
+                [new("event:/Hum", "bus:/SFX Group", () => new ClipVoice([0.5f, 0.5f], loops: true))]
+            ),
+        };
+        using var game = new GameDriver(new() { Library = library });
+        var thing = Games.Spawn();
+        var sound = thing.Add(new AudioEventEmitter("event:/Hum") { AllowFadeOut = false });
+        var emitter = thing.Add<SoundEmitter>();
+        game.Step();
+
+        emitter.PlayEmitter();
+        game.Step();
+        Assert.True(sound.IsPlaying);
+        Assert.Contains(game.Sound.ToArray(), sample => sample != 0);
+        SoundManager.Instance.HandleBus(SoundBuses.SoundEffects, true);
+        // The mixer eases a change of gain in over a few milliseconds.
+        game.StepSeconds(0.1f);
+        Assert.All(game.Sound.ToArray(), sample => Assert.Equal(0, sample));
+        emitter.StopEmitter();
+        Assert.False(sound.IsPlaying);
+    }
 }
