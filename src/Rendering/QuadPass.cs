@@ -4,26 +4,33 @@ using Silk.NET.OpenGL;
 
 namespace Kelvaroshin.Rendering;
 
-/// <summary>Draws sprites and text, with one draw call for each stretch that shares a page and a clip.</summary>
+/// <summary>
+/// Draws sprites and text, with one draw call for each stretch that shares a page and a clip. Without a graphics card
+/// a shader pays for every branch that it has, taken or not, so a stretch of sprites alone or of lettering alone is
+/// filled by a shader of its own.
+/// </summary>
 sealed class QuadPass
 {
     readonly GL gl;
     readonly Atlas atlas;
-    readonly ShaderProgram program;
-    readonly Uniform toClip;
+    readonly (ShaderProgram Program, Uniform ToClip)[] programs;
     readonly VertexBuffer<QuadVertex> buffer;
     readonly List<QuadVertex> vertices = [];
-    readonly List<(AtlasPage Page, Rect Clip, int First)> batches = [];
+    readonly List<(AtlasPage Page, Rect Clip, int First, Kinds Kinds)> batches = [];
 
     public QuadPass(GL gl, Atlas atlas)
     {
         (this.gl, this.atlas) = (gl, atlas);
-        program = new(gl, "quad");
-        toClip = program.Uniform("toClip");
+        programs = [.. ((string[])["quad", "quad-sprite", "quad-lettering"]).Select(Program)];
         buffer = new(gl, 3, 2, 0, 1, 2, 4, 0, 1);
-        program.Use();
-        program.Uniform("fieldSlope").Set(GlyphRaster.SlopePerEm * Atlas.PageSize / GlyphRaster.PixelsPerEm);
-        program.Uniform("letteringSlope").Set(GlyphRaster.SlopePerEm * Atlas.PageSize / LetteringRaster.PixelsPerEm);
+    }
+
+    [Flags]
+    enum Kinds
+    {
+        Sprites = 1,
+        Glyphs = 2,
+        Lettering = 4,
     }
 
     /// <summary>Returns the number of draw calls.</summary>
@@ -32,7 +39,13 @@ sealed class QuadPass
         foreach (ref readonly var quad in CollectionsMarshal.AsSpan(quads))
         {
             var paint = quad.Paint;
-            var uv = Begin(paint.Picture, paint.Clip);
+            var uv = Begin(
+                paint.Picture,
+                paint.Clip,
+                paint.Picture.Glyph is not null ? Kinds.Glyphs
+                    : paint.Picture.Lettering is not null ? Kinds.Lettering
+                    : Kinds.Sprites
+            );
             var color = paint.Color;
             var rgba = (color.Shaded(color.A) with { A = paint.Glows ? 0 : color.A }).ToRgba();
             var swollen = 0.5f - paint.Swell * GlyphRaster.SlopePerEm;
@@ -61,7 +74,7 @@ sealed class QuadPass
     /// <summary>Fills the whole picture. Returns the number of draw calls.</summary>
     public int DrawGradient(Color top, Color bottom)
     {
-        var white = Begin(default, Rect.Everywhere).Min;
+        var white = Begin(default, Rect.Everywhere, Kinds.Sprites).Min;
         foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(-1, -1), (1, -1), (1, 1), (-1, -1), (1, 1), (-1, 1)])
             vertices.Add(
                 new(
@@ -78,26 +91,50 @@ sealed class QuadPass
         return Flush(Matrix4x4.Identity);
     }
 
-    Rect Begin(Picture picture, Rect clip)
+    (ShaderProgram, Uniform) Program(string fragment)
+    {
+        var program = new ShaderProgram(gl, "quad", fragment);
+        program.Use();
+        program.Uniform("fieldSlope").Set(GlyphRaster.SlopePerEm * Atlas.PageSize / GlyphRaster.PixelsPerEm);
+        program.Uniform("letteringSlope").Set(GlyphRaster.SlopePerEm * Atlas.PageSize / LetteringRaster.PixelsPerEm);
+        return (program, program.Uniform("toClip"));
+    }
+
+    Rect Begin(Picture picture, Rect clip, Kinds kind)
     {
         var (page, uv) = atlas.Find(picture);
         if (batches.Count == 0 || batches[^1].Page != page || batches[^1].Clip != clip)
-            batches.Add((page, clip, vertices.Count));
+            batches.Add((page, clip, vertices.Count, kind));
+        else
+            CollectionsMarshal.AsSpan(batches)[^1].Kinds |= kind;
         return uv;
     }
+
+    /// <summary>The shader for a stretch: the one that can fill everything, unless a narrower one will do.</summary>
+    int ProgramFor(Kinds kinds) =>
+        kinds switch
+        {
+            Kinds.Sprites => 1,
+            Kinds.Lettering => 2,
+            _ => 0,
+        };
 
     int Flush(Matrix4x4 projection)
     {
         var count = batches.Count;
         if (count == 0)
             return 0;
-        program.Use();
-        toClip.Set(projection);
+        foreach (var (program, toClip) in programs)
+        {
+            program.Use();
+            toClip.Set(projection);
+        }
         buffer.Upload(CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
         gl.Enable(EnableCap.ScissorTest);
         for (var i = 0; i < count; i++)
         {
-            var (page, clip, first) = batches[i];
+            var (page, clip, first, kinds) = batches[i];
+            programs[ProgramFor(kinds)].Program.Use();
             clip = new Rect(Vector2.Round(clip.Min), Vector2.Round(clip.Max)).Intersect(
                 new(Vector2.Zero, Display.Size)
             );

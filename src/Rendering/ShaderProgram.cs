@@ -7,13 +7,13 @@ sealed class ShaderProgram
     readonly GL gl;
     readonly uint handle;
 
-    /// <param name="name">The name shared by a .vert and a .frag file under Shaders.</param>
-    public ShaderProgram(GL gl, string name)
+    /// <param name="name">The name of a .vert file under Shaders, and of its .frag unless another is named.</param>
+    public ShaderProgram(GL gl, string name, string? fragment = null)
     {
         this.gl = gl;
         handle = gl.CreateProgram();
         Attach(ShaderType.VertexShader, $"{name}.vert");
-        Attach(ShaderType.FragmentShader, $"{name}.frag");
+        Attach(ShaderType.FragmentShader, $"{fragment ?? name}.frag");
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"The {name} shaders do not link: {gl.GetProgramInfoLog(handle)}");

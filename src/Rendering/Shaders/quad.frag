@@ -24,24 +24,22 @@ float ink(float field, float edge, float onePixel) {
 }
 
 void main() {
+    // Without a graphics card every branch is paid for, so all of them share the same two looks at the atlas.
+    vec4 texel = texture(atlas, clamp(atlasUv, pictureBounds.xy, pictureBounds.zw));
     if (glyphEdge <= 0.0) {
-        pixel = tint * texture(atlas, atlasUv);
+        pixel = tint * texel;
         return;
     }
     if (outlineEdge > 0.0) {
         float onePixel = max(length(dFdx(atlasUv)) * letteringSlope, 1e-5);
-        vec4 fields = texture(atlas, atlasUv);
-        float letters = ink(fields.a, glyphEdge, onePixel);
-        pixel = tint * letters + (1.0 - tint.a * letters) * outlineTint * ink(fields.r, outlineEdge, onePixel);
+        float letters = ink(texel.a, glyphEdge, onePixel);
+        pixel = tint * letters + (1.0 - tint.a * letters) * outlineTint * ink(texel.r, outlineEdge, onePixel);
         return;
     }
     float onePixel = max(length(dFdx(atlasUv)) * fieldSlope, 1e-5);
-    vec2 place = clamp(atlasUv, pictureBounds.xy, pictureBounds.zw);
-    float upper = ink(texture(atlas, place).a, glyphEdge, onePixel);
-    if (dropUv == vec2(0.0)) {
-        pixel = tint * upper;
-        return;
-    }
-    float lower = ink(texture(atlas, clamp(atlasUv + dropUv, pictureBounds.xy, pictureBounds.zw)).a, glyphEdge, onePixel);
+    float upper = ink(texel.a, glyphEdge, onePixel);
+    float lower = dropUv == vec2(0.0)
+        ? 0.0
+        : ink(texture(atlas, clamp(atlasUv + dropUv, pictureBounds.xy, pictureBounds.zw)).a, glyphEdge, onePixel);
     pixel = tint * upper + (1.0 - tint.a * upper) * tint * lower;
 }
