@@ -12,7 +12,7 @@ sealed class PortalExhibits : IExhibitList
         [
             new("portal-line", () => Portal(PortalModel.LineName), 0.6f, 6, 1.3f, 10, 0),
             new("portal-full", () => Portal(PortalModel.FullName), 0.8f, 6, 1.3f, 10, 0),
-            new("portal-gate", InGate, 0.8f, 15, 1, 50, 0),
+            new("portal-gate", InGate, 0.8f, 15, 1, 50, 0, false),
             new("icon-row", () => Icons(0), 0.2f, 9, 1.2f, 10, 0, false),
             new("icon-shatter", () => Icons(1), 0.2f, 9, 1.2f, 10, 0, false),
             .. kinds.Select(kind => new Exhibit($"icon-{kind}", () => Icon(kind, 0), 0.2f, 2.6f, 0, 10, -20, false)),
