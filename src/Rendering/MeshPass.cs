@@ -41,7 +41,7 @@ sealed class MeshPass
     }
 
     /// <summary>Returns the number of draw calls.</summary>
-    public int Draw(List<MeshDraw> meshes, List<Matrix4x4> boneMatrices, Camera camera, Lighting lighting)
+    public int Draw(ReadOnlySpan<MeshDraw> meshes, List<Matrix4x4> boneMatrices, Camera camera, Lighting lighting)
     {
         program.Use();
         viewProjection.Set(camera.ViewProjection);

@@ -71,14 +71,14 @@ sealed class QuadPass
         return Flush(projection);
     }
 
-    /// <summary>Fills the whole picture. Returns the number of draw calls.</summary>
+    /// <summary>Fills the whole picture, at the far end of the depth. Returns the number of draw calls.</summary>
     public int DrawGradient(Color top, Color bottom)
     {
         var white = Begin(default, Rect.Everywhere, Kinds.Sprites).Min;
         foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(-1, -1), (1, -1), (1, 1), (-1, -1), (1, 1), (-1, 1)])
             vertices.Add(
                 new(
-                    new(x, y, 0),
+                    new(x, y, 1),
                     white,
                     (y > 0 ? top : bottom).ToRgba(),
                     0,

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Kelvaroshin.Rendering.Pictures;
 using Silk.NET.OpenGL;
 
@@ -78,10 +79,22 @@ public sealed class Renderer : IDrawTarget
         picture.Bind();
         gl.DepthMask(true);
         Clear(camera.SkyTop, ClearBufferMask.DepthBufferBit);
-        if (camera.SkyBottom != camera.SkyTop)
-            DrawCalls += quads.DrawGradient(camera.SkyTop, camera.SkyBottom);
         gl.Enable(EnableCap.DepthTest);
-        DrawCalls += meshes.Draw(frame.Meshes, frame.Bones, camera, frame.Lighting);
+        var all = CollectionsMarshal.AsSpan(frame.Meshes);
+        var opaque = 0;
+        while (opaque < all.Length && !all[opaque].SortKey.SeeThrough)
+            opaque++;
+        DrawCalls += meshes.Draw(all[..opaque], frame.Bones, camera, frame.Lighting);
+        gl.DepthMask(false);
+
+        // Behind everything: only where nothing solid stands is the sky filled, which in a room is nowhere.
+        if (camera.SkyBottom != camera.SkyTop)
+        {
+            gl.DepthFunc(DepthFunction.Lequal);
+            DrawCalls += quads.DrawGradient(camera.SkyTop, camera.SkyBottom);
+            gl.DepthFunc(DepthFunction.Less);
+        }
+        DrawCalls += meshes.Draw(all[opaque..], frame.Bones, camera, frame.Lighting);
         gl.DepthMask(false);
         DrawCalls += quads.Draw(frame.WorldQuads, camera.ViewProjection);
         DrawCalls += quads.Draw(frame.EffectQuads, camera.ViewProjection);

@@ -46,7 +46,15 @@ static class ElementTemplates
     {
         var arc = ElementEffects.BoltArc();
         // From chest to chest.
-        arc.Add(new ElectricArcEffect { StartPosition = new(0, 1, 0), EndPosition = new(0, 1, 0) });
+        // Finer halvings than five bend it by less than a pixel, and a big fight has dozens of arcs.
+        arc.Add(
+            new ElectricArcEffect
+            {
+                StartPosition = new(0, 1, 0),
+                EndPosition = new(0, 1, 0),
+                Generations = 5,
+            }
+        );
         return arc;
     }
 
