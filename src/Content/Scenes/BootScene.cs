@@ -26,6 +26,7 @@ static class BootScene
             .Checking<PlayerTalentData>()
             .Checking<HeroStateSaveData>()
             .Checking<EnergyTimeSaveData>()
+            .Checking<MainHallGateSaveData>()
             .Checking<AfterBootSceneHandler.FTUEPlayerData>();
         scene.AddChild("Economy").Add<EconomyManager>();
         scene.AddChild("Resources").Add<ResourcesManager>();

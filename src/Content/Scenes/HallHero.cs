@@ -4,14 +4,13 @@ namespace Kelvaroshin.Content.Scenes;
 
 /// <summary>
 /// The hero on the temple's terrace: dropped in as the hall opens, free to walk round the fountain, and followed by
-/// the camera. The terrace's edge and the fountain stop its feet.
+/// the camera. The terrace's wall and the fountain stop its feet; the buildings stop them with their own.
 /// </summary>
 static class HallHero
 {
-    /// <summary>The terrace's walkable round, inside its low wall.</summary>
-    const float TerraceRadius = 6.3f;
-    const float FountainRadius = 2.1f;
-    const int RimPieces = 24;
+    const float TerraceRadius = HallLayout.TerraceRadius;
+    const float FountainRadius = HallLayout.FountainRadius;
+    const int RimPieces = 36;
 
     /// <summary>From the hero to the camera, as the hall's camera stands above the terrace's middle.</summary>
     static readonly Vector3 CameraOffset = new(0, 32, -40);
@@ -22,7 +21,7 @@ static class HallHero
         hall.AddChild(Colliders());
         hall.Add(new TalentManager { talentsData = Assets.Load<TalentsDataSO>(TalentManager.ShippedTalents) });
         var spawnPoint = hall.AddChild("Spawn point");
-        spawnPoint.Transform.LocalPosition = new(0, 0, -4.2f);
+        spawnPoint.Transform.LocalPosition = HallLayout.Spawn;
         spawnPoint.Transform.LocalRotation = Rotations.Yaw(180);
         hall.Add(
             new PlayerMainHallSpawnerHandler
@@ -30,6 +29,7 @@ static class HallHero
                 playerControlHandler = HeroTemplate.Hero,
                 playerParent = hall.AddChild("Heroes").Transform,
                 spawnPoint = spawnPoint.Transform,
+                TowordTheCameraCanvas = HoldRing.Ring,
             }
         );
         hall.Add(
@@ -70,6 +70,9 @@ static class HallHero
         {
             var yaw = 360f * i / RimPieces;
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(yaw));
+            // The way through the gate, whose own piers and back stop the feet there.
+            if (cos > 0 && MathF.Abs(sin * TerraceRadius) < HallLayout.GateGap)
+                continue;
             Block(
                 colliders,
                 "Rim",

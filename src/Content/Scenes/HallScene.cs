@@ -34,13 +34,14 @@ static class HallScene
         );
         camera.Transform.Position = new(0, 32, -40);
         camera.Transform.LookAt(Vector3.Zero);
-        scene.AddChild(HallHero.Build(camera, lens));
+        var hero = scene.AddChild(HallHero.Build(camera, lens));
+        scene.AddChild(HallOpening.Build(hero.Get<MainHallOpeningHandler>()));
+        scene.AddChild(HallBuildings.Build());
+        scene.AddChild("Hall manager").Add<MainHallManager>();
         scene.AddChild(StickScreen.Build());
         scene.AddChild(HeroLevelBadge.Build());
         scene.AddChild(HallRules.Build());
         scene.AddChild(RunLoot.Inventory());
-
-        scene.AddChild(PlaceBanner.Build("The Temple", "Its halls are not open yet."));
         return scene;
     }
 }

@@ -19,6 +19,9 @@ public sealed class ParticleEffect(ParticleRecipe recipe) : Visual
     public event Action? Stopped;
 
     public ParticleRecipe Recipe => recipe;
+
+    /// <summary>Takes the place of the recipe's starting colour, when set.</summary>
+    public Color? StartColor { get; set; }
     public bool IsPlaying => isEmitting || particles.Count > 0;
 
     /// <summary>Plays from the start, and so do the effects under it. Particles in the air fly on.</summary>
@@ -26,6 +29,17 @@ public sealed class ParticleEffect(ParticleRecipe recipe) : Visual
 
     /// <summary>Stops emitting, and so do the effects under it. Particles in the air fly on.</summary>
     public void Stop() => ForTree(Owner, static effect => effect.isEmitting = false);
+
+    /// <summary>Stops emitting, and so do the effects under it, and takes away every particle in the air.</summary>
+    public void StopAndClear() =>
+        ForTree(
+            Owner,
+            static effect =>
+            {
+                effect.isEmitting = false;
+                effect.particles.Clear();
+            }
+        );
 
     protected override void OnEnabled()
     {
@@ -63,7 +77,8 @@ public sealed class ParticleEffect(ParticleRecipe recipe) : Visual
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
         {
             var t = particle.Age / particle.Life;
-            var color = recipe.EndColor is { } end ? Color.Lerp(recipe.Color, end, t) : recipe.Color;
+            var start = StartColor ?? recipe.Color;
+            var color = recipe.EndColor is { } end ? Color.Lerp(start, end, t) : start;
             var paint = new Paint(
                 new(sprite),
                 color with

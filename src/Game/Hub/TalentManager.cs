@@ -58,6 +58,9 @@ public sealed class TalentManager : SerializedSceneSingleton<TalentManager>
         return bought;
     }
 
+    /// <summary>Whether the price list reaches this far; past its end every talent has been bought.</summary>
+    public bool HasNextPrice(int talentIndex) => talentIndex >= 0 && talentIndex < Data.Talentprices.Length;
+
     public int GetTalentPrice(int talentIndex)
     {
         if (talentIndex >= 0 && talentIndex < Data.Talentprices.Length)

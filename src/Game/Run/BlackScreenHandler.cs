@@ -1,3 +1,5 @@
+using Kelvaroshin.Game.Hub;
+
 namespace Kelvaroshin.Game.Run;
 
 /// <summary>A second black layer: it darkens as the hall's gate is entered, and clears once a room is ready.</summary>
@@ -25,9 +27,17 @@ public class BlackScreenHandler : Component
                 OnFadeOutComplete?.Invoke();
             });
 
-    protected override void OnEnabled() => RoomsManager.OnRoomFinishedSetup += HandleFadeOut;
+    protected override void OnEnabled()
+    {
+        RoomsManager.OnRoomFinishedSetup += HandleFadeOut;
+        MainMenuGateHandler.OnEnterDoor += HandleFadeIn;
+    }
 
-    protected override void OnDisabled() => RoomsManager.OnRoomFinishedSetup -= HandleFadeOut;
+    protected override void OnDisabled()
+    {
+        RoomsManager.OnRoomFinishedSetup -= HandleFadeOut;
+        MainMenuGateHandler.OnEnterDoor -= HandleFadeIn;
+    }
 
     protected override void OnFirstFrame() => blackScreenCanvas.Alpha = 0;
 }

@@ -68,6 +68,11 @@ public class DoorHandler : Component
 
     public void SetRoomChoiceType(RoomChoicesType type) => currentChoiceType = type;
 
+    /// <summary>For a door of another kind that opens in its own way.</summary>
+    protected static void RaiseDoorOpen() => OnDoorOpen?.Invoke();
+
+    protected void RaiseDoorsOpenFinished() => OnDoorsOpenFinished?.Invoke();
+
     public virtual void StartOpenDoor()
     {
         if (!roomFinished)

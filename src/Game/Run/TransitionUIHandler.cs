@@ -1,3 +1,5 @@
+using Kelvaroshin.Game.Hub;
+
 namespace Kelvaroshin.Game.Run;
 
 /// <summary>
@@ -54,6 +56,7 @@ public class TransitionUIHandler : SceneSingleton<TransitionUIHandler>
     {
         RoomsManager.OnRoomFinishedSetup += OnRoomFinished;
         GamePlayProgressUIHandler.OnFinished += OnPlayerEnterDoor;
+        MainMenuGateHandler.OnEnterDoor += OnPlayerEnterDoor;
         PausePanel.OnOpenPanel += OnPause;
         PausePanel.OnClosePanel += OnUnPause;
     }
@@ -62,6 +65,7 @@ public class TransitionUIHandler : SceneSingleton<TransitionUIHandler>
     {
         RoomsManager.OnRoomFinishedSetup -= OnRoomFinished;
         GamePlayProgressUIHandler.OnFinished -= OnPlayerEnterDoor;
+        MainMenuGateHandler.OnEnterDoor -= OnPlayerEnterDoor;
         PausePanel.OnOpenPanel -= OnPause;
         PausePanel.OnClosePanel -= OnUnPause;
     }

@@ -1,0 +1,59 @@
+using Kelvaroshin.Content.Scenes;
+
+namespace Kelvaroshin.Tests.Content.Scenes;
+
+public sealed class HallBuildingsTests : IDisposable
+{
+    readonly HallFixture hall = new();
+
+    public void Dispose() => hall.Dispose();
+
+    [Fact]
+    public void AHoldAtABuildingFinishesOnceAfterItsTimeAndLeavingResetsIt()
+    {
+        var forge = HallFixture.Building<MainHallBlackSmith>();
+        var finished = new List<BuildingHandler>();
+        BuildingHandler.FinishedInteraction += finished.Add;
+        try
+        {
+            hall.Put(HallFixture.Doorstep(forge));
+            Assert.True(forge.startInteraction);
+            hall.Game.StepSeconds(0.4f);
+            Assert.Empty(finished);
+            hall.Game.StepSeconds(0.3f);
+            Assert.Equal([forge], finished);
+            hall.Game.StepSeconds(1);
+            Assert.Single(finished);
+
+            hall.Put(HallLayout.Spawn);
+            Assert.Equal(0, forge.timer);
+            hall.Put(HallFixture.Doorstep(forge));
+            hall.Game.StepSeconds(0.7f);
+            Assert.Equal(2, finished.Count);
+        }
+        finally
+        {
+            BuildingHandler.FinishedInteraction -= finished.Add;
+        }
+    }
+
+    [Fact]
+    public void AKeepersGreetingNeitherEndsAHoldNorKeepsItRunningOnceTheHeroHasLeft()
+    {
+        var forge = HallFixture.Building<MainHallBlackSmith>();
+        var doorstep = HallFixture.Doorstep(forge);
+        var greeting = forge.Owner.FindAllInTree<NpcAnimationController>().Single();
+        var interacting = Animator.IdOf("Interacting");
+        hall.Put(doorstep);
+        Assert.Equal(1, greeting.characterAnimator!.Get(interacting));
+        // A step to the doorstep's far corner, out of the keeper's reach but still on the doorstep.
+        hall.Put(doorstep + Vector3.Transform(new Vector3(1.1f, 0, -0.8f), forge.Transform.Rotation));
+        Assert.Equal(0, greeting.characterAnimator.Get(interacting));
+        Assert.True(forge.startInteraction);
+
+        hall.Put(HallLayout.Spawn);
+        Assert.False(forge.startInteraction);
+        Assert.Equal(0, forge.timer);
+        Assert.Null(hall.Hero.Owner.Get<CharacterBuildingTrigger>().curruntTrigger);
+    }
+}
