@@ -85,6 +85,7 @@ sealed partial class Gallery(GameDriver game, GameWindow window, string folder)
         game.StepSeconds(2.5f);
         Shoot("hall-hero-landed");
         ShootHallAd();
+        ShootHallPanels();
     }
 
     /// <summary>The bot plays the first room from the launch, and the fight's camera picks its moments.</summary>

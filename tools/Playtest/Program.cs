@@ -9,6 +9,7 @@ static class Program
 {
     const string Usage = """
         usage: ./playtest gallery DIR          a picture of every screen
+               ./playtest gallery DIR hall     only the hall's panels
                ./playtest showroom DIR [NAME]  a close-up of every model, or of those whose name contains NAME
                ./playtest bench                the heaviest fight's times, draw calls and allocations, as JSON
                ./playtest soak RUNS [SEED]     the bot plays whole runs back to back; fails at an error or a stall
@@ -23,6 +24,9 @@ static class Program
         {
             case ["gallery", var folder]:
                 Gallery.Write(folder);
+                return 0;
+            case ["gallery", var folder, "hall"]:
+                Gallery.WriteHall(folder);
                 return 0;
             case ["showroom", var folder, .. var filter] when filter.Length <= 1:
                 ShowroomTour.Write(folder, filter.FirstOrDefault() ?? "");

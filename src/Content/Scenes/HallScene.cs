@@ -41,6 +41,7 @@ static class HallScene
         scene.AddChild(StickScreen.Build());
         scene.AddChild(HeroLevelBadge.Build());
         scene.AddChild(HallRules.Build());
+        scene.AddChild(HallScreens.Build());
         scene.AddChild(RunLoot.Inventory());
         return scene;
     }

@@ -1,0 +1,14 @@
+namespace Kelvaroshin.Content.Screens;
+
+/// <summary>The hall's panels under one panel framework, which the hall's buildings open by their kind.</summary>
+static class HallScreens
+{
+    public static SceneObject Build()
+    {
+        var screen = Widgets.Screen("Hall panels", ScreenOrder.Panels);
+        screen.AddChild("Hall manager").Add<MainHallManager>();
+        InventoryScreen.Build(screen);
+        screen.Add<UIManager>();
+        return screen;
+    }
+}

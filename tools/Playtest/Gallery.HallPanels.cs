@@ -1,0 +1,55 @@
+using Kelvaroshin.Desktop;
+using Kelvaroshin.Playtest.Harness;
+
+namespace Kelvaroshin.Playtest;
+
+sealed partial class Gallery
+{
+    /// <summary>The hall's panels alone, straight from the title into the hall.</summary>
+    public static void WriteHall(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        using var window = new GameWindow(visible: false);
+        using var game = new GameDriver(new() { ScreenSize = Display.ReferenceSize });
+        game.ClickThroughTitle();
+        ScenesLoaderManager.Instance.UnloadGameplayScene(1);
+        ScenesLoaderManager.Instance.LoadGamePlayScene(0);
+        game.StepUntil(() => Stage.LoadedScenes.Any(scene => scene.Root.Name == "Hall"));
+        game.StepSeconds(3);
+        // A chest's worth of finds, some of them copies that the forge can merge.
+        foreach (
+            var id in (string[])
+                [
+                    "weapon.sunbow.rare",
+                    "weapon.hornbow.common",
+                    "weapon.hornbow.common",
+                    "weapon.hornbow.common",
+                    "armorchest.scale.epic",
+                    "armorhelmet.helm.great",
+                    "armorhelmet.hood.common",
+                    "armorlegs.sandals.perfectepic",
+                    "weapon.sunbow.legendary",
+                    "armorchest.linen.great",
+                ]
+        )
+            InventoryManager.Instance.GrantItem($"io.quelfin.kelvaroshin.{id}", null, null, "");
+        game.Step();
+        new Gallery(game, window, folder).ShootHallPanels();
+    }
+
+    /// <summary>Each of the hall's panels as its building opens it.</summary>
+    void ShootHallPanels()
+    {
+        UIManager.Instance.OpenPanel(UIPanel.InventoryPanel);
+        game.StepSeconds(0.5f);
+        Shoot("hall-inventory");
+        if (InventoryUIHandler.instance?.currentUIItems.Find(tile => tile.Owner.IsActive) is { } tile)
+        {
+            game.Click(tile);
+            game.StepSeconds(0.5f);
+            Shoot("hall-inventory-item");
+        }
+        UIManager.Instance.CloseCurrentPanel();
+        game.StepSeconds(0.3f);
+    }
+}
