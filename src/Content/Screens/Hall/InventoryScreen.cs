@@ -29,7 +29,7 @@ static class InventoryScreen
     static readonly (CategoryType Type, string Name)[] Tabs =
     [
         (CategoryType.allItems, "All"),
-        (CategoryType.Weapons, "Weapons"),
+        (CategoryType.Weapons, "Bows"),
         (CategoryType.Armors, "Armor"),
         (CategoryType.Rings, "Rings"),
     ];
@@ -54,7 +54,7 @@ static class InventoryScreen
         panel.AddHeading("Inventory");
         List<CategoryButtonBase> tabs = [];
         for (var i = 0; i < Tabs.Length; i++)
-            tabs.Add(Tab(panel, Tabs[i], new(-345 + i * 230, -150)));
+            tabs.Add(Tab(panel, Tabs[i], new(-354 + i * 236, -150)));
         var content = HallGrid.Build(panel, top: 215);
         var close = layer.AddIconButton("Hud/close", LayoutRect.At(LayoutRect.Bottom, new(420, 1580), new(120, 120)));
         close.Clicked += () => UIManager.Instance.CloseCurrentPanel();
@@ -83,9 +83,9 @@ static class InventoryScreen
         var back = filled.AddChild("Back", LayoutRect.Stretched(12)).Add(new Image());
         var icon = filled.AddChild("Icon", LayoutRect.Stretched(30)).Add(new Image { Fit = ImageFit.Contain });
         var frame = filled.AddChild("Frame", LayoutRect.Stretched(12)).Add(new Image());
-        var plate = slot.AddChild("Level", LayoutRect.At(LayoutRect.Bottom, new(0, 4), new(120, 46)));
+        var plate = slot.AddChild("Level", LayoutRect.At(LayoutRect.Bottom, new(0, 4), new(130, 54)));
         plate.Add(new Image(Assets.Sprite("Frames/Panel")));
-        var level = plate.AddLabel("1", 34, LayoutRect.Stretched(3));
+        var level = plate.AddLabel("1", 34, LayoutRect.Stretched(4));
         return slot.Add(
             new EquipeSlotUIBase
             {
@@ -104,11 +104,11 @@ static class InventoryScreen
 
     static CharacterStatsUIBase StatChip(SceneObject row, (StatsType Stat, string Name, string Sprite) stat, Vector2 at)
     {
-        var chip = row.AddChild(stat.Name, LayoutRect.At(LayoutRect.Centre, at, new(300, 84)));
+        var chip = row.AddChild(stat.Name, LayoutRect.At(LayoutRect.Centre, at, new(300, 100)));
         chip.AddImage(stat.Sprite, LayoutRect.At(new(0, 0.5f), new(45, 0), new(70, 70))).Fit = ImageFit.Contain;
-        var name = chip.AddLabel(stat.Name, 34, LayoutRect.At(new(0, 0.5f), new(180, 21), new(180, 40)));
+        var name = chip.AddLabel(stat.Name, 34, LayoutRect.At(new(0, 0.5f), new(180, 23), new(190, 46)));
         (name.Alignment, name.Color) = (new(0, 0.5f), Palette.Sand);
-        var value = chip.AddLabel("0", 40, LayoutRect.At(new(0, 0.5f), new(180, -20), new(180, 46)));
+        var value = chip.AddLabel("0", 40, LayoutRect.At(new(0, 0.5f), new(180, -25), new(190, 54)));
         value.Alignment = new(0, 0.5f);
         return chip.Add(new CharacterStatsUIBase { statsType = stat.Stat, valueText = value });
     }
@@ -116,7 +116,7 @@ static class InventoryScreen
     /// <summary>A tab of the item lists: a gold button while chosen, a blue one while not.</summary>
     public static CategoryButtonBase Tab(SceneObject panel, (CategoryType Type, string Name) tab, Vector2 at)
     {
-        var owner = panel.AddChild(tab.Name, LayoutRect.At(LayoutRect.Top, at, new(220, 104)));
+        var owner = panel.AddChild(tab.Name, LayoutRect.At(LayoutRect.Top, at, new(228, 104)));
         var idle = owner.AddButton(tab.Name, LayoutRect.Stretched(), ButtonColour.Blue).Owner;
         var chosen = owner.AddButton(tab.Name, LayoutRect.Stretched(), ButtonColour.Gold).Owner;
         // One catch over both looks, so that the tab answers whichever of them shows.

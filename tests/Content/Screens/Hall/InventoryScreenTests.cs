@@ -55,7 +55,7 @@ public sealed class InventoryScreenTests : IDisposable
             shown.Select(item => item.ItemInstanceId)
         );
 
-        hall.Game.Click(hall.ButtonLabelled("Weapons"));
+        hall.Game.Click(hall.ButtonLabelled("Bows"));
         hall.Game.Step();
         Assert.False(TileOf(epic).Owner.IsActive);
         Assert.True(TileOf(rare).Owner.IsActive);
