@@ -6,7 +6,6 @@ static class HallScreens
     public static SceneObject Build()
     {
         var screen = Widgets.Screen("Hall panels", ScreenOrder.Panels);
-        screen.AddChild("Hall manager").Add<MainHallManager>();
         InventoryScreen.Build(screen);
         screen.Add<UIManager>();
         return screen;
