@@ -26,7 +26,7 @@ static class EndOfRunScreen
                 bottomPanel = blocks.Bottom,
                 roomTextValue = room,
                 continueButton = blocks.Continue,
-                lootList = LootList.Build(blocks.Root, LootArea()),
+                lootsCollecterUIHandler = LootList.Build(blocks.Root, LootArea()),
             }
         );
         return screen;
@@ -47,7 +47,7 @@ static class EndOfRunScreen
                 roomTextValue = room,
                 expGainedText = exp,
                 continueButton = blocks.Continue,
-                lootList = LootList.Build(blocks.Root, LootArea()),
+                lootsCollecterUIHandler = LootList.Build(blocks.Root, LootArea()),
             }
         );
         return screen;

@@ -16,7 +16,7 @@ public abstract class EndOfRunPanel : Component
     public CanvasGroup bottomPanel = null!;
     public Label roomTextValue = null!;
     public Button? continueButton;
-    public LootsCollecterUIHandler? lootList;
+    public LootsCollecterUIHandler? lootsCollecterUIHandler;
 
     /// <summary>Whether the run ended this panel's way; the first end is the only one.</summary>
     protected abstract bool Won { get; }
@@ -68,5 +68,5 @@ public abstract class EndOfRunPanel : Component
     }
 
     /// <summary>Grants the run's gathered loot and lists it; once, as only one panel opens.</summary>
-    void ShowLoot() => lootList?.ShowElement();
+    void ShowLoot() => lootsCollecterUIHandler?.ShowElement();
 }
