@@ -1,4 +1,6 @@
 using Kelvaroshin.Desktop;
+using Kelvaroshin.Economy.Resources;
+using Kelvaroshin.Game.Forge;
 using Kelvaroshin.Playtest.Harness;
 
 namespace Kelvaroshin.Playtest;
@@ -33,6 +35,7 @@ sealed partial class Gallery
                 ]
         )
             InventoryManager.Instance.GrantItem($"io.quelfin.kelvaroshin.{id}", null, null, "");
+        ResourcesManager.Instance.Source("materialcommon", 10, "Gallery", "Gallery");
         game.Step();
         new Gallery(game, window, folder).ShootHallPanels();
     }
@@ -49,6 +52,23 @@ sealed partial class Gallery
             game.StepSeconds(0.5f);
             Shoot("hall-inventory-item");
         }
+        UIManager.Instance.OpenPanel(UIPanel.BlackSmithPanel);
+        game.StepSeconds(0.5f);
+        Shoot("hall-forge");
+        var copies = BlackSmithUIPanelHandler
+            .instance!.currentUIItems.FindAll(tile => tile.currentItemInstace!.ItemId.EndsWith("hornbow.common"))
+            .ToList();
+        game.Click(copies[0]);
+        game.Click(copies[1]);
+        game.Step();
+        Shoot("hall-forge-chosen");
+        game.Click(copies[2]);
+        game.Step();
+        game.Click(Stage.FindAll<MergeSystemUIHandler>().Single().mergeButton);
+        game.StepSeconds(0.95f);
+        Shoot("hall-forge-strike");
+        game.StepSeconds(3);
+        Shoot("hall-forge-forged");
         UIManager.Instance.CloseCurrentPanel();
         game.StepSeconds(0.3f);
     }

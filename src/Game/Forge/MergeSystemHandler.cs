@@ -206,12 +206,20 @@ public sealed class MergeSystemHandler : Component
     {
         BlackSmithPanel.OnSetup += OnResetEverything;
         BlackSmithPanel.OnCloseAction += OnResetEverything;
+        BlackSmithUIPanelHandler.OnItemClicked += HandleIncomingElement;
+        MergeSystemUIHandler.OnMergeButtonClicked += StartFusing;
+        MergeSystemUIHandler.OnMainRemoved += RemoveCurrentFusingElement;
+        MergeSystemUIHandler.OnRemoveElement += RemoveFusingElement;
     }
 
     protected override void OnDisabled()
     {
         BlackSmithPanel.OnSetup -= OnResetEverything;
         BlackSmithPanel.OnCloseAction -= OnResetEverything;
+        BlackSmithUIPanelHandler.OnItemClicked -= HandleIncomingElement;
+        MergeSystemUIHandler.OnMergeButtonClicked -= StartFusing;
+        MergeSystemUIHandler.OnMainRemoved -= RemoveCurrentFusingElement;
+        MergeSystemUIHandler.OnRemoveElement -= RemoveFusingElement;
     }
 
     /// <summary>

@@ -7,6 +7,7 @@ static class HallScreens
     {
         var screen = Widgets.Screen("Hall panels", ScreenOrder.Panels);
         InventoryScreen.Build(screen);
+        ForgeScreen.Build(screen);
         screen.Add<UIManager>();
         return screen;
     }

@@ -25,8 +25,14 @@ static class HallTiles
         where T : ItemUIElementBase, new()
     {
         var tile = ItemTile.Build<T>();
-        var back = tile.Find<T>()!.elementBackGround;
+        var element = tile.Find<T>()!;
+        var back = element.elementBackGround;
         back.BlocksPointer = true;
+        // Dims a tile that is already chosen, as in the forge.
+        var fade = tile.AddChild("Fade", LayoutRect.Stretched(6));
+        fade.Add(new Image(Assets.Sprite("Buttons/Grey")) { Color = Palette.Night.SetAlpha(0.6f) });
+        fade.SetActive(false);
+        element.fader = fade;
         tile.Add(new Button { Face = back });
         return tile;
     }
