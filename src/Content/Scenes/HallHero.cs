@@ -15,6 +15,9 @@ static class HallHero
     /// <summary>From the hero to the camera, as the hall's camera stands above the terrace's middle.</summary>
     static readonly Vector3 CameraOffset = new(0, 32, -40);
 
+    /// <summary>How far ahead of the hero the view is centred, so that more of the terrace shows than of the rock.</summary>
+    static readonly Vector3 LookAhead = new(0, 0, 2.5f);
+
     public static SceneObject Build(SceneObject eye, Camera lens)
     {
         var hall = new SceneObject("Hero");
@@ -45,7 +48,7 @@ static class HallHero
         var rig = hall.AddChild("Camera rig");
         rig.Transform.Position = CameraOffset;
         rig.Transform.LookAt(Vector3.Zero);
-        var view = rig.Add(new VirtualCamera { Offset = CameraOffset, Damping = 0.4f });
+        var view = rig.Add(new VirtualCamera { Offset = CameraOffset + LookAhead, Damping = 0.4f });
         rig.Add<CharacterCameraFollower>();
         eye.Add(new CameraBrain(view));
         return hall;

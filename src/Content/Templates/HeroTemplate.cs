@@ -25,6 +25,7 @@ static class HeroTemplate
         hero.Add(new CalculateBounds { bounds = new(new(0, Chest, 0), new(0.35f, Chest, 0.35f)) });
 
         var rig = HeroModel.Build();
+        HeroGear.Dress(rig);
         var model = hero.AddChild(rig.Model);
         model.Transform.LocalPosition = new(0, 0.1f, 0);
         var animator = HeroClips.Animator(rig);

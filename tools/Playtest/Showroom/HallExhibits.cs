@@ -13,7 +13,36 @@ sealed class HallExhibits : IExhibitList
             new("hall-front", Terrace, 1.5f, 24, 0, 39, 0, false),
             new("hall-keepers", Keepers, 1.2f, 9, 1, 15, 0),
             new("hall-signs", Signs, 0.5f, 9, 1.5f, 5, 0),
+            new("hall-gear", Gear, 0.5f, 4.5f, 0.6f, 12, 180),
         ];
+
+    /// <summary>The hero as new, then in each family of helmet, chest piece, bracers and boots.</summary>
+    static SceneObject Gear()
+    {
+        var row = new SceneObject("Gear");
+        string[][] sets =
+        [
+            [],
+            ["armorhelmet.helm", "armorchest.linen", "armorarm.bracer", "armorlegs.sandals"],
+            ["armorhelmet.hood", "armorchest.scale", "armorarm.gauntlet", "armorlegs.treads"],
+        ];
+        foreach (var (index, set) in sets.Index())
+        {
+            var hero = HeroModel.Build();
+            HeroGear.Dress(hero);
+            HeroClips.Animator(hero);
+            hero.Model.Get<CharacterVisualEquipmentHandler>().Enabled = false;
+            var worn = hero.Model.FindAllInTree<CharacterVisualEquipmentElement>(includeSwitchedOff: true);
+            foreach (var element in worn)
+            {
+                var family = set.FirstOrDefault(name => element.elementIDs.Exists(id => id.Contains(name)));
+                var kindWorn = set.Any(name => ItemIds.Kind("x." + name) == element.itemType);
+                element.Owner.SetActive(element.isDefault ? !kindWorn : family is not null);
+            }
+            row.AddChild(hero.Model).Transform.LocalPosition = new((index - 1) * 1.2f, 0, 0);
+        }
+        return row;
+    }
 
     static SceneObject Terrace()
     {
