@@ -46,14 +46,14 @@ public sealed class HallBadgeTests : IDisposable
     }
 
     [Fact]
-    public void VisitingTheWardrobeHidesItsBadgeUntilTheNextChange()
+    public void VisitingTheWardrobeHidesItsBadgeUntilAnotherItemComes()
     {
         EconomyManager.Instance.GrantItem(Hood, "test", "test", null);
         Assert.True(Shown<InventoryPopupHandler>());
         hall.Put(HallFixture.Doorstep(HallFixture.Building<MainHallInventory>()));
         hall.Game.StepSeconds(0.8f);
         Assert.False(Shown<InventoryPopupHandler>());
-        ResourcesManager.Instance.Source("coin", 1, "test", "test");
+        EconomyManager.Instance.GrantItem(Hood, "test", "test", null);
         Assert.True(Shown<InventoryPopupHandler>());
     }
 }

@@ -7,9 +7,8 @@ public class InventoryPopupHandler : NpcPopUpHandler
 
     public override void CheckHandler()
     {
-        var seen = FTUEUIItemsSaveData.Data.itemsFTUEPressed;
         foreach (var item in (inventoryManager ??= InventoryManager.Instance).GetCurrentList())
-            if (!seen.Exists(pressed => pressed.ItemInstanceId == item.ItemInstanceId))
+            if (!FTUEUIItemsSaveData.Data.HasSeen(item))
             {
                 ShowPopup();
                 return;
