@@ -7,7 +7,7 @@ namespace Kelvaroshin.Content.Screens;
 static class ItemTile
 {
     public static readonly Vector2 Size = new(200, 200);
-    public static readonly Vector2 RowSize = new(240, 100);
+    public static readonly Vector2 RowSize = new(215, 100);
 
     public static readonly Template<ItemUIElementBase> Loot = new Template(
         "Loot tile",
@@ -52,10 +52,11 @@ static class ItemTile
     static SceneObject BuildRow()
     {
         var row = new SceneObject("Resource row", LayoutRect.At(LayoutRect.Centre, default, RowSize));
-        var icon = row.AddChild("Icon", LayoutRect.At(new(0, 0.5f), new(50, 0), new(90, 90)))
+        var icon = row.AddChild("Icon", LayoutRect.At(new(0, 0.5f), new(46, 0), new(86, 86)))
             .Add(new Image { Fit = ImageFit.Contain });
-        var value = row.AddLabel("X 0", 44, LayoutRect.At(new(0, 0.5f), new(190, 0), new(180, 70)));
+        var value = row.AddLabel("X 0", 40, LayoutRect.At(new(0, 0.5f), new(156, 0), new(118, 70)));
         value.Alignment = new(0, 0.5f);
+        value.Owner.Add(new FitsOneLine(value, 40));
         return row.Add(new ResourcesUIElement { elementIcon = icon, valueText = value }).Owner;
     }
 }

@@ -6,7 +6,8 @@ static class LootList
     public static LootsCollecterUIHandler Build(SceneObject parent, LayoutRect rect)
     {
         var panel = parent.AddPanel("Loot", rect);
-        var view = panel.AddChild("View", LayoutRect.Stretched(22));
+        // Inside the brass rim, so that what the scroll shows last is seen whole.
+        var view = panel.AddChild("View", LayoutRect.Stretched(Widgets.PanelRim + 4));
         var row = view.AddChild(
             "Row",
             new LayoutRect
@@ -19,7 +20,8 @@ static class LootList
         row.Add(
             new StackLayout(Axis.Horizontal)
             {
-                Spacing = 14,
+                Spacing = 10,
+                Padding = 8,
                 FitsContent = true,
                 Alignment = new(0, 0.5f),
             }

@@ -58,15 +58,17 @@ static class RoomStrip
         return strip;
     }
 
-    /// <summary>A room's tile: the picture of its kind on a framed plate, and its number below.</summary>
+    /// <summary>A room's tile: the picture of its kind, and its number below.</summary>
     static SceneObject BuildTile()
     {
         var tile = new SceneObject(
             "Room tile",
             LayoutRect.At(LayoutRect.Centre, Vector2.Zero, new(TileSize, TileSize))
         );
-        var back = tile.Add(new Image(Assets.Sprite("Frames/Panel")));
-        var inside = tile.AddChild("Picture", LayoutRect.At(LayoutRect.Centre, new(0, 14), new(92, 92)))
+        // The room's picture is a brass roundel of its own: a soft shadow under it, and no plate round it.
+        var back = tile.AddChild("Shadow", LayoutRect.At(LayoutRect.Centre, new(0, 6), new(136, 136)))
+            .Add(new Image(Assets.Sprite("Effects/Disc")) { Color = Palette.Night.SetAlpha(0.45f) });
+        var inside = tile.AddChild("Picture", LayoutRect.At(LayoutRect.Centre, new(0, 12), new(126, 126)))
             .Add(new Image { Fit = ImageFit.Contain });
         var number = tile.AddLabel("", 36, LayoutRect.At(LayoutRect.Bottom, new(0, 26), new(TileSize, 44)));
         return tile.Add(

@@ -32,7 +32,7 @@ static class AbilityCard
 
         var face = card.AddLayer("Face");
         var frame = face.AddImage("Rarity/common frame", LayoutRect.Stretched());
-        var roundel = face.AddChild("Roundel", LayoutRect.At(new(0, 0.5f), new(165, 0), new(230, 230)));
+        var roundel = face.AddChild("Roundel", LayoutRect.At(new(0, 0.5f), new(145, 0), new(210, 210)));
         roundel.Add(new Image(Assets.Sprite("Effects/Disc")) { Color = Palette.Night.SetAlpha(0.55f) });
         var icon = roundel.AddImage("Abilities/Blaze", LayoutRect.Stretched(22));
         icon.Fit = ImageFit.Contain;
@@ -44,12 +44,12 @@ static class AbilityCard
                 AnchorMin = new(0, 1),
                 AnchorMax = new(1, 1),
                 Pivot = new(0, 1),
-                AnchoredPosition = new(292, -28),
-                SizeDelta = new(-322, 76),
+                AnchoredPosition = new(262, -24),
+                SizeDelta = new(-290, 76),
             }
         );
         band.Add(new Image(Assets.Sprite("Bars/Fill")) { Color = Palette.Cream.SetAlpha(0.9f) });
-        var (name, description) = face.AddAbilityText(50, (314, 48), 34, 116, 24);
+        var (name, description) = face.AddAbilityText(50, (282, 36), 36, 106, 30, 38);
 
         var reverse = card.AddLayer("Reverse");
         reverse.AddPanel("Reverse panel", LayoutRect.Stretched(6));

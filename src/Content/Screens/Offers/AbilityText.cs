@@ -7,13 +7,15 @@ static class AbilityText
     /// <param name="left">Where both begin, from the parent's left edge.</param>
     /// <param name="right">Their margin to the parent's right edge.</param>
     /// <param name="bottom">The description's margin to the parent's bottom edge.</param>
+    /// <param name="descriptionSize">The description's text size, where it fits; a longer one is set smaller.</param>
     public static (Label Name, Label Description) AddAbilityText(
         this SceneObject parent,
         float nameSize,
         (float Left, float Right) sides,
         float nameTop,
         float descriptionTop,
-        float bottom
+        float bottom,
+        float descriptionSize = FitsOneLine.Least
     )
     {
         var width = -sides.Left - sides.Right;
@@ -33,7 +35,7 @@ static class AbilityText
         name.Owner.Add(new FitsOneLine(name, nameSize));
         var description = parent.AddLabel(
             "",
-            34,
+            descriptionSize,
             new LayoutRect
             {
                 AnchorMin = Vector2.Zero,
@@ -44,6 +46,7 @@ static class AbilityText
             }
         );
         (description.Alignment, description.Weight) = (new(0, 1), FontWeight.Regular);
+        description.Owner.Add(new FitsItsBox(description, descriptionSize));
         return (name, description);
     }
 }

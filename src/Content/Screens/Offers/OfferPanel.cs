@@ -18,7 +18,7 @@ sealed record OfferPanel(
         var screen = Widgets.Screen(name, ScreenOrder.Panels);
         var full = screen.AddLayer("Full panel");
         full.AddWash("Dim", Palette.Night.SetAlpha(0.78f)).BlocksPointer = true;
-        var panel = full.AddPanel("Panel", LayoutRect.At(LayoutRect.Centre, new(0, -40), new(980, panelHeight)));
+        var panel = full.AddPanel("Panel", LayoutRect.At(LayoutRect.Centre, new(0, -110), new(980, panelHeight)));
         var title = panel.AddHeading("Level 1 In This Adventure");
         // The size that the ribbon's fit would give, for as long as the panel has not yet been shown.
         (title.Size, title.Wraps) = (48, false);

@@ -54,7 +54,7 @@ static class EndOfRunScreen
     }
 
     /// <summary>Between what the run came to and the way back.</summary>
-    static LayoutRect LootArea() => LayoutRect.At(LayoutRect.Bottom, new(0, 488), new(960, 252));
+    static LayoutRect LootArea() => LayoutRect.At(LayoutRect.Bottom, new(0, 484), new(1010, 288));
 
     sealed record Parts(
         SceneObject Root,

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Kelvaroshin.Economy.Resources;
+using Kelvaroshin.Game.Hub;
 
 namespace Kelvaroshin.Game.Run;
 
@@ -201,12 +202,14 @@ public class AbilityPanelHandle : Component
     {
         NewAbilityUIElement.OnAbilitySelected += OnAbilitySelected;
         LevelSystemInRooms.OnShowSkillPanel += OnLevelUpWithDelay;
+        GloaryTalentHandler.OnHavetheGloaryTalent += OnLevelUpWithDelay;
     }
 
     protected override void OnDisabled()
     {
         NewAbilityUIElement.OnAbilitySelected -= OnAbilitySelected;
         LevelSystemInRooms.OnShowSkillPanel -= OnLevelUpWithDelay;
+        GloaryTalentHandler.OnHavetheGloaryTalent -= OnLevelUpWithDelay;
     }
 
     IEnumerable<NewAbilityUIElement> Shown => listOfAbilities.Take(shownCards);
