@@ -71,5 +71,18 @@ sealed partial class Gallery
         Shoot("hall-forge-forged");
         UIManager.Instance.CloseCurrentPanel();
         game.StepSeconds(0.3f);
+
+        ResourcesManager.Instance.Source("coin", 5000, "Gallery", "Gallery");
+        UIManager.Instance.OpenPanel(UIPanel.TalentPanel);
+        game.StepSeconds(0.6f);
+        Shoot("hall-talents");
+        var talents = Stage.FindAll<TalentPanel>().Single();
+        game.Click(talents.PurchaseTalentUI!);
+        game.StepSeconds(0.45f);
+        Shoot("hall-talents-choosing");
+        game.StepSeconds(2.5f);
+        Shoot("hall-talents-learnt");
+        UIManager.Instance.CloseCurrentPanel();
+        game.StepSeconds(0.3f);
     }
 }

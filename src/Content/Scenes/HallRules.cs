@@ -21,7 +21,15 @@ static class HallRules
         rules.AddChild("Ads").Add(new AdsController { adsGamePlacments = Placements() });
         rules.AddChild("Banner").Add<BannerAdsController>();
         rules.AddChild("Inventory").Add<PlayerInventoryHandler>();
-        rules.AddChild("Talent pictures").Add<GameContentResourcesManager>();
+        rules
+            .AddChild("Talent pictures")
+            .Add(
+                new GameContentResourcesManager
+                {
+                    TalentsIcons = Enum.GetValues<TalentType>()
+                        .ToDictionary(type => type, type => Assets.Sprite($"Talents/{type}")),
+                }
+            );
 
         // A merge takes the main item and two copies of it.
         rules.AddChild("Forge").Add(new MergeSystemHandler { numberOfRequirmentResources = 2 });

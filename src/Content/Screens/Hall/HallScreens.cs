@@ -8,6 +8,7 @@ static class HallScreens
         var screen = Widgets.Screen("Hall panels", ScreenOrder.Panels);
         InventoryScreen.Build(screen);
         ForgeScreen.Build(screen);
+        TalentScreen.Build(screen);
         screen.Add<UIManager>();
         return screen;
     }
