@@ -13,6 +13,7 @@ sealed partial class Gallery
         game.StepUntil(() => Stage.FindAll<AbilityPanelHandle>().Single().opened, 4);
         game.StepSeconds(0.4f);
         Shoot("run-level-up");
+        ShootShapes("run-level-up");
         var offer = Stage.FindAll<AbilityPanelHandle>().Single();
         game.Click(offer.listOfAbilities[0].elementButton);
         game.StepSeconds(0.5f);
@@ -27,6 +28,7 @@ sealed partial class Gallery
         UIManager.Instance.OpenPanel(UIPanel.PausePanel);
         game.StepSeconds(0.5f);
         Shoot("run-pause");
+        ShootShapes("run-pause");
         Stage.FindAll<GameplayPauseUIPanelController>().Single().HandleHomeButton();
         game.StepSeconds(0.5f);
         Shoot("run-pause-leave");
@@ -40,7 +42,9 @@ sealed partial class Gallery
     {
         game.ClickThroughTitle();
         game.StepUntil(() => PlayerSpawnerHandler.Instance.currentPlayer is { isSpawned: true });
-        game.StepSeconds(1);
+        // As deep in the chapter as an end comes in play, and past the landing's banner.
+        game.StepSeconds(5);
+        ChapterManager.Instance!.currentRoomIndex = won ? 10 : 4;
         RoomCollecter.Instance.OnCollectingExpFunc(480);
         FillTally();
         if (won)
@@ -53,5 +57,6 @@ sealed partial class Gallery
         }
         game.StepSeconds(0.8f);
         Shoot(won ? "run-win" : "run-death");
+        ShootShapes(won ? "run-win" : "run-death");
     }
 }

@@ -7,6 +7,9 @@ namespace Kelvaroshin.Playtest;
 /// <summary>Plays through the game and writes a picture of every screen.</summary>
 sealed partial class Gallery(GameDriver game, GameWindow window, string folder)
 {
+    static readonly Vector2 Widest = new(1440, 1920);
+    static readonly Vector2 Narrowest = new(824, 1920);
+
     int count;
 
     public static void Write(string folder)
@@ -57,12 +60,12 @@ sealed partial class Gallery(GameDriver game, GameWindow window, string folder)
         game.WaitForTitle();
         game.StepSeconds(2);
         Shoot("title");
-        Shoot("title-widest", new(1440, 1920));
-        Shoot("title-narrowest", new(824, 1920));
+        Shoot("title-widest", Widest);
+        Shoot("title-narrowest", Narrowest);
         game.ClickThroughTitle();
         Shoot("run");
-        Shoot("run-widest", new(1440, 1920));
-        Shoot("run-narrowest", new(824, 1920));
+        Shoot("run-widest", Widest);
+        Shoot("run-narrowest", Narrowest);
         game.StepUntil(() => PlayerSpawnerHandler.Instance.currentPlayer is { isSpawned: true });
         game.StepSeconds(1);
         Shoot("run-hero-landed");
@@ -149,6 +152,13 @@ sealed partial class Gallery(GameDriver game, GameWindow window, string folder)
             sheet.Destroy();
         }
         game.Step();
+    }
+
+    /// <summary>A screen in the widest and the narrowest windows, where its top and sides are closest.</summary>
+    void ShootShapes(string name)
+    {
+        Shoot($"{name}-widest", Widest);
+        Shoot($"{name}-narrowest", Narrowest);
     }
 
     void Shoot(string name, Vector2? size = null)
