@@ -51,7 +51,7 @@ static class HallBuildings
                     new(3.0f, 3, 1.8f)
                 )
                 {
-                    SignHeight = 4.0f,
+                    SignHeight = 3.7f,
                 },
                 BuildingType.IAP,
                 new IAPPopupHandler()

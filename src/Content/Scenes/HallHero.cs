@@ -16,7 +16,7 @@ static class HallHero
     static readonly Vector3 CameraOffset = new(0, 32, -40);
 
     /// <summary>How far ahead of the hero the view is centred, so that more of the terrace shows than of the rock.</summary>
-    static readonly Vector3 LookAhead = new(0, 0, 2.5f);
+    static readonly Vector3 LookAhead = new(0, 0, 4);
 
     public static SceneObject Build(SceneObject eye, Camera lens)
     {

@@ -18,8 +18,8 @@ static class HallLayout
 
     public static readonly HallPlace Inventory = new(-5.5f, -2.6f, -35);
     public static readonly HallPlace Forge = new(5.5f, -2.6f, 35);
-    public static readonly HallPlace Shop = new(-5.4f, 4.4f, -42);
-    public static readonly HallPlace Energy = new(5.4f, 4.4f, 42);
+    public static readonly HallPlace Shop = new(-5.6f, 3.6f, -42);
+    public static readonly HallPlace Energy = new(5.6f, 3.6f, 42);
     public static readonly HallPlace Gate = new(0, GateZ, 0);
 
     /// <summary>Where the hero lands, facing the camera.</summary>

@@ -41,7 +41,8 @@ static class HallScene
         scene.AddChild(StickScreen.Build());
         scene.AddChild(HeroLevelBadge.Build());
         scene.AddChild(HallRules.Build());
-        scene.AddChild(HallScreens.Build());
+        var screens = scene.AddChild(HallScreens.Build());
+        scene.AddChild(HallShowcase.Build(lens, screens));
         scene.AddChild(RunLoot.Inventory());
         return scene;
     }

@@ -56,4 +56,19 @@ public sealed class HallBuildingsTests : IDisposable
         Assert.Equal(0, forge.timer);
         Assert.Null(hall.Hero.Owner.Get<CharacterBuildingTrigger>().curruntTrigger);
     }
+
+    [Fact]
+    public void TheWardrobeOpensTheInventoryWithTheHeroShownUpCloseUntilItCloses()
+    {
+        var hallCamera = Camera.Main;
+        hall.Put(HallFixture.Doorstep(HallFixture.Building<MainHallInventory>()));
+        hall.Game.StepSeconds(0.8f);
+        Assert.IsType<InventoryPanel>(UIManager.Instance.currentPanel);
+        Assert.NotSame(hallCamera, Camera.Main);
+        Assert.Equal("Showcase", Camera.Main!.Owner.Parent!.Name);
+
+        UIManager.Instance.CloseCurrentPanel();
+        hall.Game.Step();
+        Assert.Same(hallCamera, Camera.Main);
+    }
 }
