@@ -43,6 +43,7 @@ sealed partial class Gallery
     /// <summary>Each of the hall's panels as its building opens it.</summary>
     void ShootHallPanels()
     {
+        Shoot("hall-header");
         UIManager.Instance.OpenPanel(UIPanel.InventoryPanel);
         game.StepSeconds(0.5f);
         Shoot("hall-inventory");
