@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kelvaroshin.Rendering;
 
 /// <summary>
@@ -15,6 +17,12 @@ sealed class MeshChunks
     /// <summary>The side of a piece of ground, in the mesh's units.</summary>
     const float PieceSize = 6;
 
+    /// <summary>
+    /// Gathered meshes outlive their place on the graphics card, which a room swap frees: a model that comes back
+    /// is only copied up again, not gathered in the frame that shows it. They go with their mesh.
+    /// </summary>
+    static readonly ConditionalWeakTable<Mesh, MeshChunks> gathered = [];
+
     MeshChunks(Vertex[] vertices, uint[] indices, (int First, int Count, Bounds Box)[] pieces, bool isRigid) =>
         (Vertices, Indices, Pieces, IsRigid) = (vertices, indices, pieces, isRigid);
 
@@ -28,7 +36,9 @@ sealed class MeshChunks
     /// <summary>Stretches of <see cref="Indices"/>, each with the box round it.</summary>
     public (int First, int Count, Bounds Box)[] Pieces { get; }
 
-    public static MeshChunks Of(Mesh mesh)
+    public static MeshChunks Gathered(Mesh mesh) => gathered.GetValue(mesh, Of);
+
+    static MeshChunks Of(Mesh mesh)
     {
         var source = mesh.Vertices;
         var triangles = source.Length / 3;
@@ -45,8 +55,13 @@ sealed class MeshChunks
                     : (long)MathF.Floor(middle.X / PieceSize) << 32 | (uint)(int)MathF.Floor(middle.Z / PieceSize);
         }
 
-        var order = Enumerable.Range(0, triangles).OrderBy(t => pieceOf[t]).ToArray();
-        var corners = new MeshCorners();
+        var order = new int[triangles];
+        for (var t = 0; t < triangles; t++)
+            order[t] = t;
+        // Unsplit meshes keep their order; split ones are put piece by piece, in their order within each.
+        if (triangles >= FewestToSplit && isRigid)
+            Array.Sort(order, (a, b) => pieceOf[a] != pieceOf[b] ? pieceOf[a].CompareTo(pieceOf[b]) : a.CompareTo(b));
+        var corners = new MeshCorners(source.Length / 2);
         var indices = new uint[triangles * 3];
         List<(int, int, Bounds)> pieces = [];
         var (first, min, max) = (0, new Vector3(float.MaxValue), new Vector3(float.MinValue));

@@ -3,10 +3,17 @@ namespace Kelvaroshin.Rendering;
 /// <summary>The vertices made so far, found by what a face needs of them.</summary>
 sealed class MeshCorners
 {
-    readonly Dictionary<Vertex, uint> lit = [];
-    readonly Dictionary<Vertex, uint> placed = [];
+    readonly Dictionary<Vertex, uint> lit;
+    readonly Dictionary<Vertex, uint> placed;
 
-    public List<Vertex> Vertices { get; } = [];
+    public MeshCorners(int capacity)
+    {
+        lit = new(capacity, VertexBits.Shared);
+        placed = new(capacity, VertexBits.Shared);
+        Vertices = new(capacity);
+    }
+
+    public List<Vertex> Vertices { get; }
 
     /// <summary>Which corner of a face is to carry its light: best one that already has the face's normal.</summary>
     public int Lead(ReadOnlySpan<Vertex> corner)

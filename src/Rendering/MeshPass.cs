@@ -150,7 +150,7 @@ sealed class MeshPass
     {
         if (uploaded.TryGetValue(mesh, out var found))
             return found;
-        var chunks = MeshChunks.Of(mesh);
+        var chunks = MeshChunks.Gathered(mesh);
         var buffer = new VertexBuffer<Vertex>(gl, 3, 3, 0, 1, 1);
         buffer.Upload(chunks.Vertices, BufferUsageARB.StaticDraw);
         buffer.UploadIndices(chunks.Indices);

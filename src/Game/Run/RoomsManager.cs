@@ -85,6 +85,9 @@ public class RoomsManager : Component
             TransitionUIHandler.Instance.OnGoingToHome();
             yield break;
         }
+        // Out of the scene the new room is inert; it is shown a frame later, so that building it and the first
+        // drawing of its meshes fall on two frames of the black screen and not on one.
+        yield return Wait.NextFrame;
         SceneRoot.AddChild(made);
         oldRoomGObj?.Destroy();
         currentRoomGObj = made;
