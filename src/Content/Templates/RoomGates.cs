@@ -42,8 +42,9 @@ static class RoomGates
         var door = way.Get<DoorHandler>();
         door.portalAnimationHandler = RoomPortal.Build(way);
         door.choicesHandler = door.portalAnimationHandler.portalChoicesHandler;
-        // The arch's depth, so that a hero already pressing at the shut leaves walks in as they open.
-        way.Add(Collider.Box(new(DuneRoomLayout.GateWidth - 0.2f, 2, 1.5f), new(0, 1, 0.75f)).AsTrigger());
+        // The arch's depth and a little more than its width and reach into the room, so that a hero already
+        // pressing at the shut leaves, or at the wall beside them, walks in as they open.
+        way.Add(Collider.Box(new(DuneRoomLayout.GateWidth + 1, 2, 2.1f), new(0, 1, 0.45f)).AsTrigger());
         way.Add<GateHandler>();
     }
 
