@@ -18,7 +18,14 @@ sealed partial class Gallery
         ScenesLoaderManager.Instance.LoadGamePlayScene(0);
         game.StepUntil(() => Stage.LoadedScenes.Any(scene => scene.Root.Name == "Hall"));
         game.StepSeconds(3);
-        // A chest's worth of finds, some of them copies that the forge can merge.
+        GrantFinds();
+        game.Step();
+        new Gallery(game, window, folder).ShootHallPanels();
+    }
+
+    /// <summary>A chest's worth of finds, some of them copies that the forge can merge.</summary>
+    static void GrantFinds()
+    {
         foreach (
             var id in (string[])
                 [
@@ -36,8 +43,6 @@ sealed partial class Gallery
         )
             InventoryManager.Instance.GrantItem($"io.quelfin.kelvaroshin.{id}", null, null, "");
         ResourcesManager.Instance.Source("materialcommon", 10, "Gallery", "Gallery");
-        game.Step();
-        new Gallery(game, window, folder).ShootHallPanels();
     }
 
     /// <summary>Each of the hall's panels as its building opens it.</summary>
