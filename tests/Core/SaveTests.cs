@@ -26,14 +26,16 @@ public sealed class SaveTests
     }
 
     [Fact]
-    public void AReloadDropsWhatWasNotCopiedIntoTheBlob()
+    public void AReloadDropsWhatWasNotCopiedIntoTheBlobAndStaysRegisteredOnce()
     {
         using var game = Games.Empty();
         Diary.Data.pages = 1;
         Diary.SaveData();
         Diary.Data.pages = 2;
         Diary.Data.Load();
+        Diary.LoadData();
         Assert.Equal(1, Diary.Data.pages);
+        Assert.Same(Diary.Data, Assert.Single(SaveDataManager.savableDatas.OfType<Diary>()));
     }
 
     [Fact]

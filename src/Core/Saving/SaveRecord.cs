@@ -25,11 +25,19 @@ public abstract class SaveRecord<T> : ISavableData
         set => m_Data = value;
     }
 
-    /// <summary>Replaces the record in memory with the blob's copy, and registers it for saving.</summary>
+    /// <summary>
+    /// Replaces the record in memory with the blob's copy, and registers it for saving in place of the copy it
+    /// replaces, so that a record reloaded at every hall visit is saved once and the list does not grow.
+    /// </summary>
     public static void LoadData()
     {
         var record = m_Data = ReadStored();
-        SaveDataManager.savableDatas.Add(record);
+        var registered = SaveDataManager.savableDatas;
+        var earlier = registered.FindIndex(entry => entry is T);
+        if (earlier < 0)
+            registered.Add(record);
+        else
+            registered[earlier] = record;
         record.OnLoad();
     }
 

@@ -49,17 +49,16 @@ public sealed class EnergyTests : IDisposable
     }
 
     [Theory]
-    [InlineData(10, 2.5, 12)]
-    [InlineData(19, 2.5, 20)]
-    [InlineData(10, -2.5, 10)]
-    public void TimeAwayPaysOneEnergyAWholePeriodUpToTheTop(int energy, double periodsAway, int after)
+    [InlineData(10, 2.5, 12, Period / 2)]
+    [InlineData(19, 2.5, 20, Period / 2)]
+    // A clock set back leaves the period's start ahead of now, and the wait longer by as much.
+    [InlineData(10, -2.5, 10, Period * 7 / 2)]
+    public void TimeAwayPaysOneEnergyAWholePeriodUpToTheTop(int energy, double periodsAway, int after, int left)
     {
         Energy.SetCurrentEnergy(energy);
         StartPeriod(game.Clock.Now.AddSeconds(-periodsAway * Period));
         StartClock();
         Assert.Equal(after, Stored);
-        // A clock set back leaves the period's start ahead of now, and the wait longer by as much.
-        var left = (int)(Period - periodsAway % 1 * Period);
         game.Clock.Now += TimeSpan.FromSeconds(left - 3);
         game.Step();
         Assert.Equal(after, Stored);
@@ -81,11 +80,60 @@ public sealed class EnergyTests : IDisposable
         clock!.Destroy();
         StartClock();
         Assert.Equal(11, Stored);
+        Assert.Single(SaveDataManager.savableDatas.OfType<EnergyTimeSaveData>());
 
         SaveDataManager.Instance.SaveGame();
         game.Relaunch();
         StartClock();
         Assert.Equal(11, Stored);
+    }
+
+    [Fact]
+    public void AClockSetBackAndPutRightPaysOnlyTheTimeThatPassed()
+    {
+        Energy.SetCurrentEnergy(10);
+        StartClock();
+        game.Clock.Now -= TimeSpan.FromDays(1);
+        SaveDataManager.Instance.SaveGame();
+        game.Relaunch();
+        StartClock();
+        Assert.Equal(10, Stored);
+
+        SaveDataManager.Instance.SaveGame();
+        game.Relaunch();
+        game.Clock.Now += TimeSpan.FromDays(1) + TimeSpan.FromSeconds(2 * Period);
+        StartClock();
+        Assert.Equal(12, Stored);
+    }
+
+    [Fact]
+    public void AHallLeftOpenThroughASleepPaysEveryPeriodSleptThrough()
+    {
+        Energy.SetCurrentEnergy(10);
+        StartClock();
+        game.Clock.Now += TimeSpan.FromSeconds(3.5 * Period);
+        game.Step();
+        Assert.Equal(13, Stored);
+        // The half period left over still counts toward the next one.
+        game.Clock.Now += TimeSpan.FromSeconds(Period / 2 + 1);
+        game.Step();
+        Assert.Equal(14, Stored);
+    }
+
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("ar-SA")]
+    public void AClockWrittenUnderOneCultureIsReadUnderAnother(string device)
+    {
+        CultureInfo.CurrentCulture = new(device);
+        Energy.SetCurrentEnergy(10);
+        StartClock();
+        SaveDataManager.Instance.SaveGame();
+        game.Relaunch();
+        CultureInfo.CurrentCulture = new("en-US");
+        game.Clock.Now += TimeSpan.FromSeconds(2.5 * Period);
+        StartClock();
+        Assert.Equal(12, Stored);
     }
 
     [Theory]

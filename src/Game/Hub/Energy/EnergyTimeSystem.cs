@@ -40,11 +40,18 @@ public sealed class EnergyTimeSystem : Component
         timePassed = UtcNow - lastRegenTime;
 
         var seconds = timePassed.TotalSeconds;
-        energyToRegenerate = (int)MathF.Floor((float)(seconds / energyRegenRate));
-        leftoverSeconds = seconds % energyRegenRate;
-        Store(UtcNow - TimeSpan.FromSeconds(leftoverSeconds));
-
-        // A clock set back leaves a negative count, which adds nothing.
+        if (seconds < 0)
+        {
+            // A clock set back behind the period's start pays nothing, and the start stays where it was: moved back
+            // with the clock, it would pay the same hours again once the clock is put right.
+            (energyToRegenerate, leftoverSeconds) = (0, seconds);
+        }
+        else
+        {
+            energyToRegenerate = (int)MathF.Floor((float)(seconds / energyRegenRate));
+            leftoverSeconds = seconds % energyRegenRate;
+            Store(UtcNow - TimeSpan.FromSeconds(leftoverSeconds));
+        }
         gameplayEnergy.AddEnergyFromGenerate(energyToRegenerate);
         finishedSetup = true;
     }
@@ -58,10 +65,13 @@ public sealed class EnergyTimeSystem : Component
         }
         timePassed = UtcNow - lastRegenTime;
         OnTimeChanged?.Invoke(energyRegenRate - timePassed.TotalSeconds + 1);
+        // Frames stop while the machine sleeps: every period slept through is paid, and the next one goes on from
+        // where the last of them ended.
         if (timePassed.TotalSeconds >= energyRegenRate)
         {
-            Store(UtcNow);
-            energy.AddEnergyFromGenerate(gameSettingsData!.energyGenerateValue);
+            var periods = (int)Math.Min(timePassed.TotalSeconds / energyRegenRate, energy.maxEnergy);
+            Store(lastRegenTime + TimeSpan.FromSeconds((double)periods * energyRegenRate));
+            energy.AddEnergyFromGenerate(periods * gameSettingsData!.energyGenerateValue);
         }
     }
 
