@@ -17,4 +17,19 @@ sealed partial class Gallery
         ((LocalAdsSdk)PlatformServices.Current.Ads).Showing?.Close();
         game.StepSeconds(0.2f);
     }
+
+    /// <summary>The energy panel as the gate opens it when the energy is short, in each window's shape.</summary>
+    void ShootHallEnergy()
+    {
+        var energy = GameplayEnergySystem.Instance;
+        var held = energy.currentEnergy;
+        energy.ConsumeEnergy(held - 1);
+        energy.ConsumeGateEnergy();
+        game.StepSeconds(0.7f);
+        Shoot("hall-energy");
+        ShootShapes("hall-energy");
+        UIManager.Instance.CloseCurrentPanel();
+        energy.AddEnergy(held - 1);
+        game.StepSeconds(0.3f);
+    }
 }

@@ -49,6 +49,7 @@ sealed partial class Gallery
     void ShootHallPanels()
     {
         Shoot("hall-header");
+        ShootHallEnergy();
         UIManager.Instance.OpenPanel(UIPanel.InventoryPanel);
         game.StepSeconds(0.5f);
         Shoot("hall-inventory");

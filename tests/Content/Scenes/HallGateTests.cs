@@ -51,6 +51,8 @@ public sealed class HallGateTests : IDisposable
         Assert.False(MainHallGateSaveData.Data.isGateOpen);
         Assert.False(Gate.gateOpened);
         Assert.Equal(1, GameplayEnergySystem.Instance.currentEnergy);
+        Assert.IsType<MainHallEnergyPanel>(UIManager.Instance.currentPanel);
+        Assert.True(UIManager.Instance.currentPanel.Owner.IsActive);
     }
 
     [Fact]

@@ -13,6 +13,7 @@ static class HallScreens
         InventoryScreen.Build(screen);
         ForgeScreen.Build(screen);
         TalentScreen.Build(screen);
+        EnergyScreen.Build(screen);
         screen.Add<UIManager>();
         return screens;
     }
