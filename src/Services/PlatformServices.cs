@@ -3,6 +3,7 @@ using Kelvaroshin.Services.Analytics;
 using Kelvaroshin.Services.Attribution;
 using Kelvaroshin.Services.Haptics;
 using Kelvaroshin.Services.Online;
+using Kelvaroshin.Services.Purchases;
 
 namespace Kelvaroshin.Services;
 
@@ -29,4 +30,5 @@ public sealed record PlatformServices
     public ICloudAnalytics Cloud { get; init; } = new LocalCloudAnalytics();
     public IHaptics Haptics { get; init; } = new LocalHaptics();
     public IAdsSdk Ads { get; init; } = new LocalAdsSdk();
+    public IPurchaseService Purchases { get; init; } = new LocalPurchaseService();
 }

@@ -1,0 +1,8 @@
+namespace Kelvaroshin.Services.Purchases;
+
+public enum InitializationFailure
+{
+    PurchasingUnavailable,
+    NoProductsAvailable,
+    AppNotKnown,
+}

@@ -1,0 +1,3 @@
+namespace Kelvaroshin.Services.Purchases;
+
+public sealed record PurchaseFailureDescription(string ProductId, PurchaseFailure Reason, string Message);
