@@ -36,6 +36,7 @@ static class BootScene
         var analytics = scene.AddChild("Analytics");
         analytics.Add<GameEventsManager>();
         analytics.Add<EditorAnalyticsEmptyController>();
+        scene.AddChild(BootStore.Build());
         scene.AddChild(BootQueue());
 
         scene.AddChild("After boot").Add<AfterBootSceneHandler>();
@@ -57,6 +58,7 @@ static class BootScene
         queue.Add<ProgressAnalyticsQueueElement>();
         queue.Add<CloudAnalyticsInitializerElementQueue>();
         queue.Add<MediationAdsManagerQueueable>();
+        queue.Add<IAPSystemQueueable>();
         return queue;
     }
 }

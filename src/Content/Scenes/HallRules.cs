@@ -40,6 +40,9 @@ static class HallRules
     static List<AdsGamePlacment> Placements() =>
         [
             new() { adType = AdType.Rewarded, ID = MainHallEnergyPanel.RewardedPlacement },
+            new() { adType = AdType.Rewarded, ID = StoreProductEnum.CashRewarded.ToFriendlyString() },
+            new() { adType = AdType.Rewarded, ID = StoreProductEnum.GemAds.ToFriendlyString() },
+            new() { adType = AdType.Rewarded, ID = StoreProductEnum.ChestNormalAds.ToFriendlyString() },
             new() { adType = AdType.Banner, ID = BannerAdsController.BannerPlacement },
             new()
             {

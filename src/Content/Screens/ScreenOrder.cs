@@ -21,4 +21,7 @@ enum ScreenOrder
 
     /// <summary>A simulated ad, over everything while it runs.</summary>
     Ad = 110,
+
+    /// <summary>The simulated store's question, over everything while it waits for an answer.</summary>
+    Purchase = 111,
 }

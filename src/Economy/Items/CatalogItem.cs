@@ -17,4 +17,8 @@ public sealed class CatalogItem : QelEconomyBaseModel
 
     /// <summary>By resource id.</summary>
     public Dictionary<string, int> VirtualCurrencyPrices = [];
+
+    /// <summary>A new copy's data: one entry for each of <see cref="CustomData"/>.</summary>
+    public List<InventoryItemData> NewItemData() =>
+        CustomData.Select(pair => new InventoryItemData { key = pair.Key, value = pair.Value }).ToList();
 }

@@ -60,6 +60,6 @@ public sealed class ItemTileTests : IDisposable
         Assert.Same(Assets.Sprite("Rarity/common frame"), record.nextRarity);
         Assert.Same(Assets.Sprite("Rarity/common back"), record.backgroundNextRarity);
         Assert.Equal(ItemType.boots, record.itemType);
-        Assert.Null(CatalogDataUIConverterSystem.Instance.Of("io.quelfin.noads"));
+        Assert.Null(CatalogDataUIConverterSystem.Instance.Of("io.quelfin.kelvaroshin.weapon.missing.common"));
     }
 }

@@ -24,6 +24,22 @@ public abstract class DropTableBase<T> : DataAsset
         return drops;
     }
 
+    /// <summary>
+    /// An entry's chance, in percent, of being what one draw gives: the share of its weight in its category times
+    /// the share of the category's in the table. The drop-rate panel shows this.
+    /// </summary>
+    public float ChanceOf(DropCategory<T> category, T entry)
+    {
+        var categoryTotal = this.categories.Sum(each => each.weight);
+        var entries = category.items.Sum(each => each.weight);
+        if (categoryTotal <= 0 || entries <= 0)
+            return 0;
+        // Written so that weights that add up to 100 give their products exactly: 25 of 60 is 15.
+        var entryShare = entry.weight * 100 / entries;
+        var categoryShare = category.weight * 100 / categoryTotal;
+        return entryShare / 10 * (categoryShare / 10);
+    }
+
     public string GetGuaranteedItemDrop(DropCategory<T> category) =>
         category.haveGuaranteeItem ? category.guaranteedItem?.itemID ?? "" : "";
 

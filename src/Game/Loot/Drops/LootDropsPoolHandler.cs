@@ -23,7 +23,7 @@ public class LootDropsPoolHandler : SceneSingleton<LootDropsPoolHandler>
     public ItemDropBase GetElement(Template<CatalogDrops> template) =>
         GetElement(new Template<ItemDropBase>(template.Source));
 
-    /// <summary>Five of each pick-up of the chapter and five of each catalog item, all put away.</summary>
+    /// <summary>Five of each pick-up of the chapter and five of each piece of equipment, all put away.</summary>
     public void Fill(ChapterLootDropTable? table)
     {
         foreach (var drop in table?.lootDrops ?? [])
@@ -31,7 +31,8 @@ public class LootDropsPoolHandler : SceneSingleton<LootDropsPoolHandler>
                 Make(drop.lootItem).Setup("");
         if (catalogDropPrefab is null)
             return;
-        foreach (var entry in (catalogData ?? CatalogData.Instance).catalogDatas)
+        var catalog = (catalogData ?? CatalogData.Instance).catalogDatas;
+        foreach (var entry in catalog.Where(entry => ItemIds.IsEquipment(entry.catalogItem.ItemId)))
             for (var i = 0; i < 5; i++)
                 Make(new Template<ItemDropBase>(catalogDropPrefab.Source)).Setup(entry.catalogItem.ItemId);
     }

@@ -35,9 +35,7 @@ public class InventoryManager : SceneSingleton<InventoryManager>
             Log.Error($"InventoryManager-> \"{itemIDValue}\" is not in the catalog, so nothing was granted.");
             return;
         }
-        var datas = entry
-            .catalogItem.CustomData.Select(pair => new InventoryItemData { key = pair.Key, value = pair.Value })
-            .ToList();
+        var datas = entry.catalogItem.NewItemData();
         foreach (var given in inventoryItems ?? [])
         {
             if (datas.Find(data => data.key == given.key) is { } same)
