@@ -91,5 +91,12 @@ sealed partial class Gallery
         Shoot("hall-talents-learnt");
         UIManager.Instance.CloseCurrentPanel();
         game.StepSeconds(0.3f);
+
+        game.Click(Stage.FindAll<CoinsUIMainHall>().Single().coinsValueText!.Owner.Parent!.Get<Button>());
+        game.StepSeconds(0.3f);
+        Shoot("hall-info");
+        ShootShapes("hall-info");
+        game.Click(Display.ReferenceSize / 2);
+        game.StepSeconds(0.3f);
     }
 }

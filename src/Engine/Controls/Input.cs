@@ -19,7 +19,8 @@ public static class Input
             reports.Clear();
             held.Clear();
             pressed.Clear();
-            (router, Stick, ScreenStick, PointerPosition, IsPointerDown) = (new(), default, default, default, false);
+            (router, Stick, ScreenStick, PointerPosition) = (new(), default, default, default);
+            (IsPointerDown, WasPointerPressed) = (false, false);
         });
 
     enum Device
@@ -34,6 +35,9 @@ public static class Input
     public static Vector2 PointerPosition { get; private set; }
 
     public static bool IsPointerDown { get; private set; }
+
+    /// <summary>Whether the pointer went down since the last frame, even if it is up again.</summary>
+    public static bool WasPointerPressed { get; private set; }
 
     /// <summary>The gamepad's left stick: y up, at most 1 long, and zero inside its dead zone.</summary>
     public static Vector2 Stick { get; private set; }
@@ -67,6 +71,7 @@ public static class Input
     internal static void Deliver()
     {
         pressed.Clear();
+        WasPointerPressed = false;
         while (reports.TryDequeue(out var report))
         {
             switch (report.Device)
@@ -75,6 +80,7 @@ public static class Input
                     PointerPosition = report.Value;
                     IsPointerDown =
                         report.Phase == PointerPhase.Moved ? IsPointerDown : report.Phase == PointerPhase.Pressed;
+                    WasPointerPressed |= report.Phase == PointerPhase.Pressed;
                     router.Route(report.Phase, report.Value);
                     break;
                 case Device.Wheel:

@@ -2,7 +2,7 @@ namespace Kelvaroshin.Content.Screens;
 
 /// <summary>
 /// The hall's header: coins, gems and energy in pills across the top, the energy with its maximum and the time to
-/// the next one; the hero's level sits on its badge below.
+/// the next one; the hero's level sits on its badge below. A tap on the coins or the gems tells what they are for.
 /// </summary>
 static class HallHeader
 {
@@ -10,7 +10,8 @@ static class HallHeader
 
     public static SceneObject Build()
     {
-        var screen = Widgets.Screen("Header", ScreenOrder.Scene);
+        // Over the floating stick, which would otherwise take the presses meant for the pills and buttons.
+        var screen = Widgets.Screen("Header", ScreenOrder.Hud);
         var coins = Pill(screen, "Coins", "Resources/coin", new(-345, -76));
         coins.Owner.Add(new CoinsUIMainHall { coinsValueText = coins });
 
@@ -48,7 +49,30 @@ static class HallHeader
             }
         );
         tap.Clicked += counter.OnClick;
+
+        var info = InfoPopUp.Build(screen, LayoutRect.At(LayoutRect.Top, new(0, -300), new(620, 300)));
+        Explains(
+            coins,
+            info,
+            -215,
+            "Coins",
+            "Won in runs. Talents at the fountain cost coins, as do the forge's finest merges."
+        );
+        Explains(gems, info, 0, "Gems", "Three of them buy a new draw of ability cards at a level-up in a run.");
         return screen;
+    }
+
+    /// <summary>A tap on a pill opens the pop-up under it, telling what the pill counts.</summary>
+    static void Explains(Label amount, PopUpInfo info, float x, string title, string description)
+    {
+        var pill = amount.Owner.Parent!;
+        var tap = pill.Add(new Button { Face = pill.Get<Image>() });
+        tap.Clicked += () =>
+        {
+            info.Owner.Rect.AnchoredPosition = info.Owner.Rect.AnchoredPosition with { X = x };
+            info.Setup(title, description);
+            info.OpenPopup();
+        };
     }
 
     /// <summary>A resource's picture and amount on a brass-edged pill; the amount's label is returned.</summary>
