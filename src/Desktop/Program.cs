@@ -37,7 +37,7 @@ static class Program
         {
             using var window = new GameWindow(visible: true);
             var rumble = new GamepadRumble();
-            PlatformServices.Current = new() { Haptics = rumble };
+            PlatformServices.Current = new() { Haptics = rumble, Browser = new DesktopBrowser() };
             var platform = new Platform
             {
                 DataFolder = files.Folder,

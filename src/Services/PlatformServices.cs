@@ -1,6 +1,7 @@
 using Kelvaroshin.Services.Ads;
 using Kelvaroshin.Services.Analytics;
 using Kelvaroshin.Services.Attribution;
+using Kelvaroshin.Services.Browser;
 using Kelvaroshin.Services.Haptics;
 using Kelvaroshin.Services.Online;
 using Kelvaroshin.Services.Purchases;
@@ -31,4 +32,5 @@ public sealed record PlatformServices
     public IHaptics Haptics { get; init; } = new LocalHaptics();
     public IAdsSdk Ads { get; init; } = new LocalAdsSdk();
     public IPurchaseService Purchases { get; init; } = new LocalPurchaseService();
+    public IBrowser Browser { get; init; } = new LocalBrowser();
 }

@@ -92,6 +92,13 @@ sealed partial class Gallery
         UIManager.Instance.CloseCurrentPanel();
         game.StepSeconds(0.3f);
 
+        game.Click(Stage.FindAll<Button>().Single(button => button.Owner.Name == "Hud/settings"));
+        game.StepSeconds(0.3f);
+        Shoot("hall-settings");
+        ShootShapes("hall-settings");
+        UIManager.Instance.CloseCurrentPanel();
+        game.StepSeconds(0.3f);
+
         game.Click(Stage.FindAll<CoinsUIMainHall>().Single().coinsValueText!.Owner.Parent!.Get<Button>());
         game.StepSeconds(0.3f);
         Shoot("hall-info");

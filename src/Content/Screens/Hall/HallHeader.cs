@@ -2,7 +2,8 @@ namespace Kelvaroshin.Content.Screens;
 
 /// <summary>
 /// The hall's header: coins, gems and energy in pills across the top, the energy with its maximum and the time to
-/// the next one; the hero's level sits on its badge below. A tap on the coins or the gems tells what they are for.
+/// the next one, and the settings button at the side; the hero's level sits on its badge below. A tap on the coins
+/// or the gems tells what they are for.
 /// </summary>
 static class HallHeader
 {
@@ -49,6 +50,9 @@ static class HallHeader
             }
         );
         tap.Clicked += counter.OnClick;
+
+        var settings = screen.AddIconButton("Hud/settings", LayoutRect.At(new(1, 1), new(-96, -300), new(130, 130)));
+        settings.Clicked += () => UIManager.Instance.OpenSettingsPanel();
 
         var info = InfoPopUp.Build(screen, LayoutRect.At(LayoutRect.Top, new(0, -300), new(620, 300)));
         Explains(
