@@ -50,9 +50,10 @@ static class Program
 
             // However this ends, disposing of the game gives it the quit notice on which it saves.
             using var game = new GameLoop(platform, GameContent.Library);
+            // The device plays the mix from a thread of its own, from now until the game is disposed of.
             using var speaker = new Speaker();
             window.SetIcon(SpriteRaster.Draw(Assets.Sprite("Window"), 1));
-            RunFrames(game, window, speaker, rumble, quit);
+            RunFrames(game, window, rumble, quit);
             return 0;
         }
         catch (CannotStartException reason)
@@ -68,7 +69,7 @@ static class Program
         }
     }
 
-    static void RunFrames(GameLoop game, GameWindow window, Speaker speaker, GamepadRumble rumble, QuitSignals quit)
+    static void RunFrames(GameLoop game, GameWindow window, GamepadRumble rumble, QuitSignals quit)
     {
         var events = new EventPump(game, window, rumble);
         var pacer = new FramePacer();
@@ -80,7 +81,6 @@ static class Program
                 continue;
             game.Step(seconds, window);
             rumble.Advance(seconds);
-            speaker.Feed();
         }
     }
 }

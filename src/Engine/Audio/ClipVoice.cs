@@ -8,6 +8,8 @@ public sealed class ClipVoice(float[] samples, bool loops = false, float pitch =
 
     public bool IsEndless => loops;
 
+    public void Rewind() => position = 0;
+
     public bool Render(Span<float> stereo)
     {
         for (var i = 0; i < stereo.Length && position < samples.Length; i += 2)

@@ -3,38 +3,24 @@ namespace Kelvaroshin.Engine.Audio;
 /// <summary>A handle on a sound, made once and then started and stopped at will.</summary>
 public sealed class SoundInstance
 {
-    readonly SoundEvent? sound;
+    readonly EventSlot? slot;
 
     /// <summary>An empty path gives a silent instance; so does an unknown one, with an error in the log.</summary>
-    public SoundInstance(string eventPath) => sound = eventPath == "" ? null : Mixer.FindEvent(eventPath);
+    public SoundInstance(string eventPath) => slot = eventPath == "" ? null : Mixer.FindEvent(eventPath);
 
     /// <summary>Whether it has been started, and has neither ended nor been stopped.</summary>
-    public bool IsPlaying
-    {
-        get
-        {
-            foreach (var playback in Mixer.Playbacks)
-                if (playback.Source == this && !playback.IsStopping)
-                    return true;
-            return false;
-        }
-    }
+    public bool IsPlaying => slot is not null && Mixer.IsPlaying(this);
 
     /// <summary>Plays from the start. An earlier playing rings out beside it, unless it is a loop.</summary>
     public void Start()
     {
-        if (sound is null)
-            return;
-        foreach (var playback in Mixer.Playbacks)
-            if (playback.Source == this && playback.IsEndless && !playback.IsStopping)
-                playback.Stop(0);
-        Mixer.Playbacks.Add(new(this, sound.StartVoice(), Mixer.FindBus(sound.Bus)!));
+        if (slot is not null)
+            Mixer.Start(slot, this);
     }
 
     public void Stop(bool fadeOut)
     {
-        foreach (var playback in Mixer.Playbacks)
-            if (playback.Source == this)
-                playback.Stop(fadeOut ? sound!.FadeOutSeconds : 0);
+        if (slot is not null)
+            Mixer.Stop(this, fadeOut ? slot.Sound.FadeOutSeconds : 0);
     }
 }
