@@ -1,15 +1,50 @@
+using Kelvaroshin.Economy.Resources;
+using Kelvaroshin.Playtest.Bot;
 using Kelvaroshin.Playtest.Soak;
 
 namespace Kelvaroshin.Tests.Playtest;
 
 public sealed class SoakTests
 {
-    /// <summary>A short soak, of three launches at 60, 30 and 144 frames a second.</summary>
+    /// <summary>A short soak, of three launches at 60, 30 and 144 frames a second, with four stays in the hall.</summary>
     [Fact]
-    public void WholeRunsPlayBackToBackWithoutAnErrorOrAStall()
+    public void WholeRunsPlayBackToBackThroughTheHallWithoutAnErrorOrAStall()
     {
         List<string> told = [];
-        Assert.Null(new Soak(runs: 7, firstSeed: 100) { Tell = told.Add }.Run());
-        Assert.Equal(7, told.Count);
+        var soak = new Soak(runs: 7, firstSeed: 100) { Tell = told.Add };
+        Assert.Null(soak.Run());
+        Assert.Equal(7, told.Count(line => line.StartsWith("run ", StringComparison.Ordinal)));
+        Assert.Equal(4, soak.Halls.Count);
+        Assert.All(soak.Halls, stay => Assert.Equal("gate", stay.Visited[^1]));
+        Assert.All(
+            (string[])["wardrobe", "forge", "talents", "shrine"],
+            building => Assert.Contains(soak.Halls, stay => stay.Visited.Contains(building))
+        );
+    }
+
+    [Fact]
+    public void ShortOfEnergyTheHallBotEarnsItAndWalksThroughTheGate()
+    {
+        using var game = new GameDriver();
+        game.ClickThroughTitle();
+        ScenesLoaderManager.Instance.UnloadGameplayScene(1);
+        ScenesLoaderManager.Instance.LoadGamePlayScene(0);
+        game.StepUntil(() => Stage.LoadedScenes.Any(scene => scene.Root.Name == "Hall"));
+        game.StepSeconds(0.5f);
+        GameplayEnergySystem.Instance.ConsumeEnergy(19);
+
+        var bot = new HallBot(seed: 5) { GoesRound = false };
+        game.StepUntil(
+            () =>
+            {
+                bot.Act();
+                return Stage.LoadedScenes.Any(scene => scene.Root.Name == "Run");
+            },
+            patience: 60
+        );
+        // Whether the shrine's ad or the energy panel's offer paid for it, the gate was tried once in vain.
+        Assert.Equal("gate", bot.Diary.Visited[^1]);
+        Assert.Equal(1, bot.Diary.Short);
+        Assert.Equal(1, ResourcesManager.Instance.GetResourceData("energy")!.resourceValue);
     }
 }

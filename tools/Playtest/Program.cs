@@ -12,7 +12,8 @@ static class Program
                ./playtest gallery DIR hall     only the hall's panels
                ./playtest showroom DIR [NAME]  a close-up of every model, or of those whose name contains NAME
                ./playtest bench                the heaviest fight's times, draw calls and allocations, as JSON
-               ./playtest soak RUNS [SEED]     the bot plays whole runs back to back; fails at an error or a stall
+               ./playtest soak RUNS [SEED]     the bot plays whole runs back to back, through the hall between them;
+                                               fails at an error or a stall
                ./playtest fight [SEED] [DIR] [--still]
                                                the bot plays the first room and tells how it went, with pictures of
                                                the fight in DIR; with --still the hero never moves

@@ -39,6 +39,9 @@ public sealed class RunBot
         walker = new(fight.Finger);
     }
 
+    /// <summary>The one finger, which the hall's bot shares between runs.</summary>
+    internal Finger Finger => fight.Finger;
+
     /// <summary>Whether it may go home from the pause panel.</summary>
     public bool GoesHome { get; init; } = true;
 

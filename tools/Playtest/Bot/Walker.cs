@@ -15,7 +15,10 @@ sealed class Walker(Finger finger)
     /// <summary>Narrower than the hero, so that a probe from a hero pressed against a wall does not start inside it.</summary>
     const float ProbeRadius = 0.25f;
 
-    /// <summary>A hero that has gained less than this in a second is stuck, and tries a way at random for a moment.</summary>
+    /// <summary>
+    /// A hero that has gained less than this in a second is stuck, and tries a way at random for a moment with a
+    /// fresh press.
+    /// </summary>
     const float Stuck = 0.3f;
     const float Unsticking = 0.6f;
     const float Chest = 0.8f;
@@ -61,9 +64,11 @@ sealed class Walker(Finger finger)
     }
 
     /// <summary>Up to the front of a gate's arch, then straight in.</summary>
-    public void Into(Vector3 hero, GateHandler gate)
+    public void Into(Vector3 hero, GateHandler gate) => Into(hero, gate.Transform.Position);
+
+    /// <summary>Up to the front of an arch that faces the camera, then straight in.</summary>
+    public void Into(Vector3 hero, Vector3 arch)
     {
-        var arch = gate.Transform.Position;
         var front = arch with { Z = arch.Z - 1.8f };
         var lined = MathF.Abs(hero.X - arch.X) < 0.35f && hero.Z > front.Z - 0.4f;
         Toward(hero, lined ? arch with { Z = arch.Z + 3 } : front, near: 0.25f);
@@ -90,8 +95,10 @@ sealed class Walker(Finger finger)
         (lastCheck, sinceCheck) = (hero, 0);
         if (moved >= Stuck)
             return false;
+        // A press that landed on a panel as it faded moves nothing: a player lifts and presses again.
         unsticking = Unsticking;
         going = Ways[rng.Whole(0, Directions)];
+        finger.Lift();
         finger.Push(going.Value);
         return true;
     }

@@ -1,8 +1,11 @@
+using Kelvaroshin.Game.Forge;
+
 namespace Kelvaroshin.Playtest.Soak;
 
 /// <summary>
-/// Hears what moves a run on: rooms, hits, deaths, gates, chests, picks and scene changes, and tells how long ago
-/// the last of them was, in seconds that go on while the game is paused.
+/// Hears what moves a run on: rooms, hits, deaths, gates, chests, picks and scene changes, and in the hall the holds
+/// on doorsteps, what is worn, merged and learnt, energy and the gate; it tells how long ago the last of them was, in
+/// seconds that go on while the game is paused.
 /// </summary>
 sealed class Progress
 {
@@ -24,6 +27,12 @@ sealed class Progress
         PlayerCoreController.OnPlayerDeathEvent += Moved;
         ChapterManager.OnFinishedChapter += Moved;
         Stage.SceneLoaded += _ => Moved();
+        BuildingHandler.OnStartInteraction += Moved;
+        EquipeSlotUIBase.OnFinishedEquip += Moved;
+        MergeSystemHandler.OnMergeSuccessfuly += _ => Moved();
+        TalentPanel.OnPurchasTalent += Moved;
+        GameplayEnergySystem.OnEnergyChanged += Moved;
+        MainMenuGateHandler.OnEnterDoor += Moved;
         Moved();
     }
 

@@ -5,21 +5,22 @@ using Kelvaroshin.Playtest.Harness;
 namespace Kelvaroshin.Playtest.Soak;
 
 /// <summary>
-/// Has the bot play whole runs back to back in this one process: three to a launch, the first from the title and
-/// the next from the hall, each launch on a seed and frame rate of its own. It stops at the first logged error, or
-/// at a run that has not moved on for two minutes, and says which seed it was.
+/// Has the bots play whole runs back to back in this one process: three to a launch, the first from the title and
+/// the next through the hall, whose buildings the hall's bot goes round before it walks through the gate; each
+/// launch on a seed and frame rate of its own. It stops at the first logged error, or at a run or a stay in the hall
+/// that has not moved on for two minutes, and says which seed it was.
 /// </summary>
 public sealed class Soak(int runs, ulong firstSeed = 1)
 {
     const int RunsPerLaunch = 3;
     const double Patience = 120;
 
-    /// <summary>The hall's drop and opening, before the next run is started from it.</summary>
-    const float InTheHall = 3;
-
     static readonly int[] Rates = [60, 30, 144];
 
     public Action<string> Tell { get; init; } = Console.WriteLine;
+
+    /// <summary>What came of each stay in the hall, in order.</summary>
+    public List<HallDiary> Halls { get; } = [];
 
     /// <summary>Plays them all; the failure that stopped it, or none.</summary>
     public string? Run()
@@ -40,11 +41,13 @@ public sealed class Soak(int runs, ulong firstSeed = 1)
     {
         using var game = new GameDriver(new() { Seed = seed, FramesPerSecond = rate });
         var bot = new RunBot(seed);
+        var hall = new HallBot(seed, bot.Finger);
         var progress = new Progress();
         for (var run = 0; run < count; run++)
         {
-            if (run > 0)
-                StartFromTheHall(game);
+            var number = before + run + 1;
+            if (run > 0 && Stay(game, hall, progress, number) is { } stayed)
+                return stayed;
             var rooms = progress.Rooms;
             var start = Time.UnscaledNow;
             while (true)
@@ -52,17 +55,36 @@ public sealed class Soak(int runs, ulong firstSeed = 1)
                 bot.Act();
                 game.Step();
                 if (game.UnclaimedErrors.Count > 0)
-                    return $"run {before + run + 1} logged an error: {game.UnclaimedErrors[0]}";
+                    return $"run {number} logged an error: {game.UnclaimedErrors[0]}";
                 if (progress.Idle > Patience)
-                    return $"run {before + run + 1} made no progress for {Patience} s, in room {Room()}: {Situation()}";
+                    return $"run {number} made no progress for {Patience} s, in room {Room()}: {Situation()}";
                 if (InHall() && !Stage.IsLoaded(RunScene))
                     break;
             }
             Tell(
-                $"run {before + run + 1}: seed {seed}, {rate} fps, {progress.Rooms - rooms} rooms, "
-                    + $"{Time.UnscaledNow - start:0} s"
+                $"run {number}: seed {seed}, {rate} fps, {progress.Rooms - rooms} rooms, {Time.UnscaledNow - start:0} s"
             );
         }
+        return null;
+    }
+
+    /// <summary>The hall between two runs, which the bot walks round until its gate has brought the next run.</summary>
+    string? Stay(GameDriver game, HallBot hall, Progress progress, int next)
+    {
+        var start = Time.UnscaledNow;
+        while (!Stage.IsLoaded(RunScene))
+        {
+            hall.Act();
+            game.Step();
+            if (game.UnclaimedErrors.Count > 0)
+                return $"the hall before run {next} logged an error: {game.UnclaimedErrors[0]}";
+            if (progress.Idle > Patience)
+                return $"the hall before run {next} made no progress for {Patience} s, at {hall.Doing}: "
+                    + HallSituation();
+        }
+        hall.Stop();
+        Halls.Add(hall.Diary);
+        Tell($"hall before run {next}: {hall.Diary}, {Time.UnscaledNow - start:0} s");
         return null;
     }
 
@@ -94,11 +116,13 @@ public sealed class Soak(int runs, ulong firstSeed = 1)
 
     static int Room() => ChapterManager.Instance?.currentRoomIndex ?? 0;
 
-    /// <summary>As the hall's gate will: the hall goes and the run comes in its place.</summary>
-    static void StartFromTheHall(GameDriver game)
+    /// <summary>What a player would see of the hall.</summary>
+    static string HallSituation()
     {
-        game.StepSeconds(InTheHall);
-        ScenesLoaderManager.Instance.UnloadGameplayScene(GameplayScenes.Hall);
-        ScenesLoaderManager.Instance.LoadGamePlayScene(GameplayScenes.Run);
+        var hero = Stage.FindAll<PlayerMainHallSpawnerHandler>().FirstOrDefault()?.currentPlayer;
+        var panel = Stage.FindAll<PanelBase>().FirstOrDefault(panel => panel.Owner.IsActive)?.GetType().Name;
+        var buttons = Stage.FindAll<Button>().Where(OnScreen.Pressable).Select(button => button.Owner.Name);
+        return $"hero {(hero is { isSpawned: true } ? $"at {hero.Transform.Position:0.0}" : "not landed")}, "
+            + $"panel {panel ?? "none"}, time scale {Time.Scale}, buttons: {string.Join(", ", buttons)}";
     }
 }
