@@ -1,6 +1,7 @@
 using Kelvaroshin.Game.Store;
 using Kelvaroshin.Services;
 using Kelvaroshin.Services.Ads;
+using Kelvaroshin.Services.Purchases;
 
 namespace Kelvaroshin.Playtest;
 
@@ -31,5 +32,16 @@ sealed partial class Gallery
         UIManager.Instance.CloseCurrentPanel();
         energy.AddEnergy(held - 1);
         game.StepSeconds(0.3f);
+    }
+
+    /// <summary>The simulated store's question in place of a payment, before it is answered.</summary>
+    void ShootHallPurchase()
+    {
+        InGameStoreSystem.Instance.PurchasePruduct(StoreProductEnum.KelvaroshinPack1.ToFriendlyString());
+        game.StepSeconds(0.5f);
+        Shoot("hall-simulated-purchase");
+        Shoot("hall-simulated-purchase-narrowest", Narrowest);
+        ((LocalPurchaseService)PlatformServices.Current.Purchases).Pending?.Cancel();
+        game.StepSeconds(0.2f);
     }
 }

@@ -88,6 +88,7 @@ sealed partial class Gallery(GameDriver game, GameWindow window, string folder)
         game.StepSeconds(2.5f);
         Shoot("hall-hero-landed");
         ShootHallAd();
+        ShootHallPurchase();
         GrantFinds();
         game.Step();
         ShootHallPanels();
