@@ -53,12 +53,21 @@ sealed partial class Gallery
         UIManager.Instance.OpenPanel(UIPanel.InventoryPanel);
         game.StepSeconds(0.5f);
         Shoot("hall-inventory");
-        if (InventoryUIHandler.instance?.currentUIItems.Find(tile => tile.Owner.IsActive) is { } tile)
-        {
-            game.Click(tile);
-            game.StepSeconds(0.5f);
-            Shoot("hall-inventory-item");
-        }
+        // A helmet, of which none is worn, alone; the best bow beside the one worn.
+        foreach (var (kind, name) in ((ItemType, string)[])[(ItemType.helmet, "item"), (ItemType.weapon, "compare")])
+            if (
+                InventoryUIHandler.instance?.currentUIItems.Find(tile =>
+                    tile.Owner.IsActive && tile.itemType == kind
+                ) is
+                { } tile
+            )
+            {
+                game.Click(tile);
+                game.StepSeconds(0.5f);
+                Shoot($"hall-inventory-{name}");
+                Stage.FindAll<InventoryEquipHandler>().Single().ClosePanel();
+                game.StepSeconds(0.3f);
+            }
         UIManager.Instance.OpenPanel(UIPanel.BlackSmithPanel);
         game.StepSeconds(0.5f);
         Shoot("hall-forge");

@@ -171,10 +171,72 @@ static class InventoryScreen
             ButtonColour.Green
         );
         equip.Clicked += equipPanel.EquipNewItem;
-        var handler = new InventoryEquipHandler { panelCanvas = group, inventoryEquipPanel = equipPanel };
+        var handler = new InventoryEquipHandler
+        {
+            panelCanvas = group,
+            EquipSection = panel,
+            inventoryEquipPanel = equipPanel,
+        };
+        handler.inventoryComparingPanel = ComparePanel(overlay, handler.ClosePanel);
         var close = panel.AddIconButton("Hud/close", LayoutRect.At(new(1, 1), new(-30, -30), new(110, 110)));
         close.Clicked += handler.ClosePanel;
         return (overlay, handler);
+    }
+
+    /// <summary>
+    /// The tapped item over the one worn in its place, each with its name and its stats coloured against the
+    /// other's, and the button that wears the tapped one.
+    /// </summary>
+    static InventoryComparingPanel ComparePanel(SceneObject overlay, Action close)
+    {
+        var panel = overlay.AddPanel("Compare", LayoutRect.At(LayoutRect.Centre, new(0, -40), new(960, 1260)));
+        panel.AddHeading("Compare");
+        var (chosen, chosenName, chosenStats) = Compared(panel, "Chosen", -170);
+        var divider = panel.AddChild("Divider", LayoutRect.At(LayoutRect.Top, new(0, -575), new(820, 6)));
+        divider.Add(new Image { Color = Palette.Brass.SetAlpha(0.45f) });
+        var (worn, wornName, wornStats) = Compared(panel, "Worn", -620);
+        var comparing = panel.Add(
+            new InventoryComparingPanel
+            {
+                prefabForElement = HallTiles.Enlarged,
+                currentParent = chosen,
+                compareParent = worn,
+                currentItemStats = chosenStats,
+                compareItemStats = wornStats,
+            }
+        );
+        panel.Add(new ComparedNames(comparing, chosenName, wornName));
+        var equip = panel.AddButton(
+            "Equip",
+            LayoutRect.At(LayoutRect.Bottom, new(0, 120), new(420, 140)),
+            ButtonColour.Green
+        );
+        equip.Clicked += comparing.EquipNewItem;
+        panel.AddIconButton("Hud/close", LayoutRect.At(new(1, 1), new(-30, -30), new(110, 110))).Clicked += close;
+        panel.SetActive(false);
+        return comparing;
+    }
+
+    /// <summary>One of the two compared items: a caption, where its tile goes, its name and its stat lines.</summary>
+    static (SceneObject Tile, Label Name, ItemUIStatseHandler Stats) Compared(
+        SceneObject panel,
+        string caption,
+        float top
+    )
+    {
+        var section = panel.AddChild(caption, LayoutRect.At(LayoutRect.Top, new(0, top - 190), new(880, 400)));
+        var title = section.AddLabel(caption, 38, LayoutRect.At(LayoutRect.TopLeft, new(130, -10), new(220, 50)));
+        title.Color = Palette.Brass;
+        var tile = section.AddChild("Tile", LayoutRect.At(LayoutRect.TopLeft, new(130, -170), new(240, 240)));
+        var name = section.AddLabel("", 44, LayoutRect.At(LayoutRect.TopLeft, new(570, -70), new(560, 60)));
+        name.Owner.Add(new FitsOneLine(name, 44));
+        var lines = section.AddChild("Stats", LayoutRect.At(LayoutRect.TopLeft, new(570, -230), new(560, 230)));
+        // From the top down, right under the name, however few stats the item has.
+        lines.Add(new StackLayout(Axis.Vertical) { Spacing = 8, Alignment = LayoutRect.Top });
+        var stats = section.Add(
+            new ItemUIStatseHandler { itemSpawnParent = lines, elementPrefab = HallTiles.StatLine }
+        );
+        return (tile, name, stats);
     }
 
     /// <summary>A caption and the value beside it, right of the enlarged tile.</summary>

@@ -30,12 +30,14 @@ public class EquipeUIHandler : Component
 
     protected override void OnEnabled()
     {
+        InventoryComparingPanel.OnEquip += EquipItem;
         InventoryEquipPanel.OnEquip += EquipItem;
         InventoryUIHandler.OnItemsFinishedSpawn += SetUpSlots;
     }
 
     protected override void OnDisabled()
     {
+        InventoryComparingPanel.OnEquip -= EquipItem;
         InventoryEquipPanel.OnEquip -= EquipItem;
         InventoryUIHandler.OnItemsFinishedSpawn -= SetUpSlots;
     }

@@ -2,7 +2,10 @@ using Kelvaroshin.Economy.Items;
 
 namespace Kelvaroshin.Game.Hub;
 
-/// <summary>Fades the item panel in over the inventory when a tile is tapped, and out once the item is worn.</summary>
+/// <summary>
+/// Fades the item panel in over the inventory when a tile is tapped, and out once the item is worn: the tapped item
+/// alone, or beside the one worn in its place.
+/// </summary>
 public class InventoryEquipHandler : Component
 {
     const float FadeSeconds = 0.2f;
@@ -11,6 +14,7 @@ public class InventoryEquipHandler : Component
     public ItemInstance? currentItemData;
     public ItemInstance? compareItemData;
     public SceneObject? EquipSection;
+    public InventoryComparingPanel? inventoryComparingPanel;
     public InventoryEquipPanel inventoryEquipPanel = null!;
 
     Tween? fade;
@@ -18,8 +22,23 @@ public class InventoryEquipHandler : Component
     public void ShowSingleEquip(ItemUIElementBase tile)
     {
         ShowPanel();
+        inventoryComparingPanel?.Owner.SetActive(false);
         EquipSection?.SetActive(true);
         inventoryEquipPanel.SetupComparing(tile);
+    }
+
+    /// <summary>The tapped item beside <paramref name="worn"/>, the item worn where it would go.</summary>
+    public void ShowComparing(ItemUIElementBase tile, ItemUIElementBase worn)
+    {
+        if (inventoryComparingPanel is null)
+        {
+            ShowSingleEquip(tile);
+            return;
+        }
+        ShowPanel();
+        EquipSection?.SetActive(false);
+        inventoryComparingPanel.Owner.SetActive(true);
+        inventoryComparingPanel.SetupComparing(tile, worn);
     }
 
     public void ShowPanel()

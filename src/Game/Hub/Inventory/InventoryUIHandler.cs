@@ -131,7 +131,11 @@ public class InventoryUIHandler : Component
     public void OnClickedElement(ItemUIElementBase tile)
     {
         currentElement = tile as InventoryItemUIElementBase;
-        if (!tile.isItEquiped)
+        if (tile.isItEquiped)
+            return;
+        if (equipeUIHandler.IsSlotEquip(tile) && equipeUIHandler.GetEquipedElement(tile.itemType) is { } worn)
+            inventoryCompare.ShowComparing(tile, worn);
+        else
             inventoryCompare.ShowSingleEquip(tile);
     }
 

@@ -14,7 +14,33 @@ public sealed class InventoryScreenTests : IDisposable
         Grid.currentUIItems.Single(tile => tile.currentItemInstace!.ItemInstanceId == item.ItemInstanceId);
 
     [Fact]
-    public void ATappedItemIsWornThroughItsPanelAndTheStatsFollow()
+    public void AnItemOfAKindNotWornIsWornThroughItsPanelAndTheStatsFollow()
+    {
+        var helm = hall.Grant("armorhelmet.helm.great");
+        hall.Open(UIPanel.InventoryPanel);
+        var health = int.Parse(HallGame.LabelOf(StatsType.Health));
+
+        hall.Game.Click(TileOf(helm));
+        hall.Game.StepSeconds(0.3f);
+        Assert.Equal("Bronze Helm", Stage.FindAll<InventoryEquipPanel>().Single().nameOfItem.Text);
+        Assert.Empty(Stage.FindAll<InventoryComparingPanel>());
+        hall.Game.Click(hall.ButtonLabelled("Equip"));
+        hall.Game.StepSeconds(0.3f);
+
+        var helmets = EquipmentSaveData.Data.GetData().FindAll(entry => entry.elementType == ItemType.helmet);
+        Assert.Equal(helm.ItemInstanceId, Assert.Single(helmets).itemInstance!.ItemInstanceId);
+        Assert.False(TileOf(helm).Owner.IsActive);
+        Assert.Equal(0, Stage.FindAll<InventoryEquipHandler>().Single().panelCanvas.Alpha);
+        Assert.True(int.Parse(HallGame.LabelOf(StatsType.Health)) > health);
+
+        // A tap on the filled slot takes the helm off again.
+        hall.Game.Click(Stage.FindAll<EquipeSlotUIBase>().First(slot => slot.itemType == ItemType.helmet));
+        hall.Game.Step();
+        Assert.True(TileOf(helm).Owner.IsActive);
+    }
+
+    [Fact]
+    public void AnItemOfAWornKindIsShownBesideTheWornOneAndItsEquipButtonSwapsThem()
     {
         var bow = hall.Grant("weapon.sunbow.legendary");
         hall.Open(UIPanel.InventoryPanel);
@@ -24,21 +50,30 @@ public sealed class InventoryScreenTests : IDisposable
 
         hall.Game.Click(TileOf(bow));
         hall.Game.StepSeconds(0.3f);
-        Assert.Equal("Sunbow", Stage.FindAll<InventoryEquipPanel>().Single().nameOfItem.Text);
+        var comparing = Stage.FindAll<InventoryComparingPanel>().Single();
+        Assert.Empty(Stage.FindAll<InventoryEquipPanel>());
+        Assert.Equal(
+            (bow.ItemInstanceId, worn.ItemInstanceId),
+            (
+                comparing.currentItem!.currentItemInstace!.ItemInstanceId,
+                comparing.compareItem!.currentItemInstace!.ItemInstanceId
+            )
+        );
+        // The sunbow hits harder than the hornbow, and the hornbow has no health to set against the sunbow's.
+        Assert.Equal(new Color(0, 1, 0, 1), comparing.currentItemStats.attackElement!.valueText.Color);
+        Assert.Equal(new Color(1, 0, 0, 1), comparing.compareItemStats.attackElement!.valueText.Color);
+        Assert.False(comparing.compareItemStats.healthElement!.Owner.IsSwitchedOn);
+        Assert.Contains(Stage.FindAll<Label>(), label => label.Text == "Sunbow");
+        Assert.Contains(Stage.FindAll<Label>(), label => label.Text == worn.DisplayName);
+
         hall.Game.Click(hall.ButtonLabelled("Equip"));
         hall.Game.StepSeconds(0.3f);
-
         var weapons = EquipmentSaveData.Data.GetData().FindAll(entry => entry.elementType == ItemType.weapon);
         Assert.Equal(bow.ItemInstanceId, Assert.Single(weapons).itemInstance!.ItemInstanceId);
         Assert.False(TileOf(bow).Owner.IsActive);
         Assert.True(TileOf(worn).Owner.IsActive);
         Assert.Equal(0, Stage.FindAll<InventoryEquipHandler>().Single().panelCanvas.Alpha);
         Assert.True(int.Parse(HallGame.LabelOf(StatsType.Damage)) > damage);
-
-        // A tap on the filled slot takes the bow off again.
-        hall.Game.Click(Stage.FindAll<EquipeSlotUIBase>().First(slot => slot.itemType == ItemType.weapon));
-        hall.Game.Step();
-        Assert.True(TileOf(bow).Owner.IsActive);
     }
 
     [Fact]
