@@ -94,6 +94,32 @@ static class TerraceModel
         return mesh.Build();
     }
 
+    /// <summary>
+    /// A layer of cloud far below the terrace, whose puffs repeat every <paramref name="repeat"/> along x. It is laid
+    /// out four times over, so that it fills the view wherever its drift has slid it within one repeat.
+    /// </summary>
+    public static Mesh CloudLayer(int seed, float repeat, float nearZ, float farZ)
+    {
+        var rng = new Rng((ulong)(31 + seed));
+        var puffs = new List<(Vector3 At, float Size)>();
+        for (var i = 0; i < 6; i++)
+            puffs.Add((new(i * repeat / 6 + rng.Between(-1, 1), 0, rng.Between(nearZ, farZ)), rng.Between(1.6f, 2.6f)));
+        var mesh = new MeshBuilder();
+        for (var copy = -2; copy < 2; copy++)
+            foreach (var (at, size) in puffs)
+                for (var i = -1; i <= 1; i++)
+                {
+                    var radius = size * (1 - 0.3f * Math.Abs(i));
+                    mesh.At(
+                            at + new Vector3(copy * repeat + i * size * 0.9f, 0, 0),
+                            i * 37,
+                            scale: new Vector3(radius).MultY(0.55f)
+                        )
+                        .Ball(9, Color.Hex(0xFFF1EE));
+                }
+        return mesh.Build();
+    }
+
     /// <summary>A cloud bank of the hall's opening, which flies away as the hall comes into view.</summary>
     public static Mesh OpeningCloud(int seed)
     {

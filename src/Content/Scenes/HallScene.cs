@@ -11,6 +11,7 @@ static class HallScene
         var scene = new SceneObject("Hall");
         scene.AddChild("Terrace").Add(new MeshVisual(TerraceModel.Build()));
         scene.AddChild("Clouds").Add(new MeshVisual(TerraceModel.Clouds())).Material.Set(Material.Emission, 0.55f);
+        scene.AddChild(CloudSea());
         scene.Add(
             new Lighting
             {
@@ -45,5 +46,26 @@ static class HallScene
         scene.AddChild(HallShowcase.Build(lens, screens));
         scene.AddChild(RunLoot.Inventory());
         return scene;
+    }
+
+    /// <summary>Where each layer of the cloud sea lies from near to far, and its seconds to drift one repeat.</summary>
+    static readonly (float Near, float Far, float Pace)[] SeaLayers = [(4, 14, 60), (12, 26, 95)];
+
+    /// <summary>Two layers of cloud far below, drifting at their own paces.</summary>
+    static SceneObject CloudSea()
+    {
+        const float repeat = 24;
+        var sea = new SceneObject("Cloud sea");
+        sea.Transform.LocalPosition = new(0, -19, 0);
+        foreach (var (index, (near, far, pace)) in SeaLayers.Index())
+        {
+            var layer = sea.AddChild($"Layer {index + 1}");
+            var material = layer.Add(new MeshVisual(TerraceModel.CloudLayer(index, repeat, near, far))).Material;
+            material.PatternSize = new(repeat, 0);
+            material.Set(Material.Emission, 0.6f);
+            // A repeat in so many seconds: a slow drift, the nearer layer the quicker.
+            layer.Add(new CloudsInfintieOffset { scrollSpeed = 1 / pace });
+        }
+        return sea;
     }
 }

@@ -18,13 +18,23 @@ public sealed class Material
     /// <summary>Number: how many degrees an image's picture is turned anticlockwise.</summary>
     public const string Angle = "_Angle";
 
+    /// <summary>
+    /// Offset: how far the surface's pattern has slid, in repeats of the pattern along x and z. The pattern is the
+    /// mesh itself, which repeats every <see cref="PatternSize"/>, so a whole repeat looks the same as none.
+    /// </summary>
+    public const string MainTexture = "_MainTex";
+
     Color mainColor = Color.White;
     Color fresnelColor = Color.Black;
     float fresnelPower = 4;
     float emission;
     float angle;
+    Vector2 mainTextureOffset;
 
     public Blending Blending { get; init; }
+
+    /// <summary>One repeat of the mesh's pattern along x and z, in its own units; zero where nothing repeats.</summary>
+    public Vector2 PatternSize { get; set; }
 
     public Color GetColor(string property) => ColorNamed(property);
 
@@ -42,6 +52,17 @@ public sealed class Material
         return this;
     }
 
+    public Vector2 GetTextureOffset(string property) => OffsetNamed(property);
+
+    public Material SetTextureOffset(string property, Vector2 value)
+    {
+        OffsetNamed(property) = value;
+        return this;
+    }
+
+    /// <summary>Where the pattern's slide puts the mesh, in its own space.</summary>
+    public Vector3 PatternShift => new(-mainTextureOffset.X * PatternSize.X, 0, -mainTextureOffset.Y * PatternSize.Y);
+
     public Material Copy() => (Material)MemberwiseClone();
 
     static ArgumentException Unknown(string kind, string property) =>
@@ -58,6 +79,13 @@ public sealed class Material
             default:
                 throw Unknown("colour", property);
         }
+    }
+
+    ref Vector2 OffsetNamed(string property)
+    {
+        if (property != MainTexture)
+            throw Unknown("texture", property);
+        return ref mainTextureOffset;
     }
 
     ref float NumberNamed(string property)

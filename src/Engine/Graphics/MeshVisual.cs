@@ -18,7 +18,11 @@ public sealed class MeshVisual(Mesh mesh) : Visual
     {
         var first = frame.Bones.Count;
         if (Bones.Length == 0)
-            frame.Bones.Add(Transform.ToWorld);
+            frame.Bones.Add(
+                Material.PatternShift is var shift && shift != Vector3.Zero
+                    ? Matrix4x4.CreateTranslation(shift) * Transform.ToWorld
+                    : Transform.ToWorld
+            );
         foreach (var bone in Bones)
             frame.Bones.Add(bone.Owner.IsActive ? bone.ToWorld : Matrix4x4.CreateScale(0));
         // Opaque meshes go near to far, so that hidden pixels are never shaded.
