@@ -49,7 +49,7 @@ static class HallShowcase
         showcase.Add(
             new MainMenuCameraManager { mainBrain = hallLens.Owner.Get<CameraBrain>(), characterUIViusalBrain = brain }
         );
-        showcase.Add(new ModelUIHandler { visulasParent = model.Transform });
+        showcase.Add(new ModelUIHandler { camerasParent = eye.Transform, visulasParent = model.Transform });
         if (screens.FindAllInTree<InventoryPanel>(includeSwitchedOff: true).FirstOrDefault() is { } inventory)
             inventory.Owner.Children.First(child => child.Name == InventoryScreen.HeroPlace).Add<ObjectRotator>();
         return showcase;

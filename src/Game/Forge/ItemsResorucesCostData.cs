@@ -21,5 +21,5 @@ public sealed class ItemsResorucesCostData : SerializedDataAssetSingleton<ItemsR
             materialCosts.TryAdd(rarity, Enum.GetValues<ResourcesEnum>().ToDictionary(resource => resource, _ => 0));
     }
 
-    public object? GetItemIDSelect(string itemId) => null;
+    public ItemIDSelect? GetItemIDSelect(string itemId) => null;
 }

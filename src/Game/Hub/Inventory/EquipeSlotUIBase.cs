@@ -23,6 +23,12 @@ public class EquipeSlotUIBase : Component
     public Label levelTextValue = null!;
     public SceneObject levelSection = null!;
     public string slotID = SlotPrefix;
+
+    /// <summary>Not read: what the slot holds is in the equipment record.</summary>
+    public ItemInstance? saveCurrentItem;
+
+    /// <summary>Not read: a slot tells nothing of itself in a pop-up.</summary>
+    public PopUpInfo? popUpInfo;
     public string itemID = "";
 
     public static event Action? OnFinishedEquip;

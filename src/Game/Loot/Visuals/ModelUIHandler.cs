@@ -3,8 +3,16 @@ namespace Kelvaroshin.Game.Loot;
 /// <summary>Spins a shown model by the drags across its screen, with a spin that dies away by itself.</summary>
 public class ModelUIHandler : Component
 {
+    /// <summary>The rig of the cameras that show the model; the spin turns the model alone.</summary>
+    public Transform? camerasParent;
     public Transform? visulasParent;
+
+    /// <summary>Where the last drag was, in screen pixels; the spin goes by drag movements alone.</summary>
+    public Vector2 lastInputPosition;
     public float smoothTime = 0.3f;
+
+    /// <summary>Not read: the spin is <see cref="WantedSpeed"/>.</summary>
+    public float CurrentSpeed;
 
     /// <summary>Degrees a frame.</summary>
     public float WantedSpeed;
