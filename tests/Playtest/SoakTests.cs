@@ -1,6 +1,8 @@
 using Kelvaroshin.Economy.Resources;
+using Kelvaroshin.Game.Store;
 using Kelvaroshin.Playtest.Bot;
 using Kelvaroshin.Playtest.Soak;
+using Kelvaroshin.Tests.Game.Store;
 
 namespace Kelvaroshin.Tests.Playtest;
 
@@ -46,5 +48,28 @@ public sealed class SoakTests
         Assert.Equal("gate", bot.Diary.Visited[^1]);
         Assert.Equal(1, bot.Diary.Short);
         Assert.Equal(1, ResourcesManager.Instance.GetResourceData("energy")!.resourceValue);
+    }
+
+    [Fact]
+    public void TheHallBotAnswersTheSimulatedStoreThroughItsButtons()
+    {
+        using var game = Shop.InTheHall();
+        var bot = new HallBot(seed: 3) { GoesRound = false };
+        var store = Shop.Store;
+        for (var asked = 0; asked < 4; asked++)
+        {
+            InGameStoreSystem.Instance.PurchasePruduct(StoreProductEnum.Gem1.ToFriendlyString());
+            game.StepUntil(
+                () =>
+                {
+                    bot.Act();
+                    return store.Pending is null;
+                },
+                patience: 5
+            );
+            game.Step();
+        }
+        Assert.Equal(4, bot.Diary.Bought + bot.Diary.Declined);
+        Assert.Equal(15 + 80 * bot.Diary.Bought, ResourcesManager.Instance.GetResourceData("gem")!.resourceValue);
     }
 }

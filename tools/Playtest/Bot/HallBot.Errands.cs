@@ -162,20 +162,6 @@ public sealed partial class HallBot
             Diary.Went("shrine");
     }
 
-    /// <summary>Looks into the shop, if it opens on anything.</summary>
-    IEnumerable<object?> Shop()
-    {
-        foreach (var step in StandAt<MainHallIAP>(() => OpenPanel() is not null))
-            yield return step;
-        if (OpenPanel() is not { } panel)
-            yield break;
-        Diary.Went("shop");
-        foreach (var step in Read())
-            yield return step;
-        foreach (var step in Close(panel))
-            yield return step;
-    }
-
     /// <summary>Taps a tile, first dragging its grid until the tile shows.</summary>
     IEnumerable<object?> TapTile(ItemUIElementBase tile)
     {

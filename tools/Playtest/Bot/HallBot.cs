@@ -4,9 +4,9 @@ namespace Kelvaroshin.Playtest.Bot;
 /// Spends the time between runs in the hall as a player would, with the stick and the pointer alone: it walks to
 /// some of the buildings, in an order of its seed's choosing, and stands on each doorstep until the building opens;
 /// there it tries on and takes off what it has found, merges three of a kind, learns a talent when the coins are
-/// there and watches the shrine's ad, now and then closing it early. It ends at the gate, and when the gate cannot
-/// be paid it earns the energy by an ad and comes back. A building left out of one visit is never left out of the
-/// next. It only reads the scene and the screen.
+/// there, buys in the shop, mostly saying yes to the simulated store, and watches the shrine's ad, now and then
+/// closing it early. It ends at the gate, and when the gate cannot be paid it earns the energy by an ad and comes
+/// back. A building left out of one visit is never left out of the next. It only reads the scene and the screen.
 /// </summary>
 public sealed partial class HallBot
 {
@@ -82,6 +82,13 @@ public sealed partial class HallBot
             return;
         }
         (adSeconds, overFor, closeAdAfter) = (0, 0, null);
+        if (StoreQuestion() is { } question)
+        {
+            walker.Stop();
+            Answer(question);
+            return;
+        }
+        askedFor = 0;
         visit?.MoveNext();
     }
 

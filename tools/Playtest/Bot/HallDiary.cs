@@ -15,6 +15,10 @@ public sealed class HallDiary
     public int AdsWatched { get; set; }
     public int AdsClosedEarly { get; set; }
 
+    /// <summary>How often it said yes to the simulated store, and how often no.</summary>
+    public int Bought { get; set; }
+    public int Declined { get; set; }
+
     /// <summary>How often the gate could not be paid.</summary>
     public int Short { get; set; }
 
@@ -34,6 +38,8 @@ public sealed class HallDiary
         Tell(Learnt, "learnt");
         Tell(AdsWatched, "ads watched");
         Tell(AdsClosedEarly, "ads closed early");
+        Tell(Bought, "bought");
+        Tell(Declined, "declined");
         Tell(Short, "times short of energy");
         return $"{string.Join(", ", visited)}{(deeds.Count > 0 ? $" ({string.Join(", ", deeds)})" : "")}";
     }
