@@ -129,7 +129,10 @@ public sealed class StoreTests
         Assert.Single(Shop.Items(), item => item.ItemId == NoAds);
         LoseNoAds();
         shop.Heard.Clear();
-        IAPSystem.Instance.RestoreItems();
+        UIManager.Instance.OpenSettingsPanel();
+        game.StepSeconds(0.3f);
+        game.Click(Stage.FindAll<Button>().Single(button => button.Owner.Name == "Restore purchases"));
+        UIManager.Instance.CloseCurrentPanel();
         game.Step();
         Assert.Equal(["restored", "finished"], shop.Heard);
         Assert.Single(Shop.Items(), item => item.ItemId == NoAds);

@@ -1,9 +1,12 @@
 namespace Kelvaroshin.Content.Screens;
 
-/// <summary>The hall's settings: a slider for the music and one for the sounds, and the game's links below them.</summary>
+/// <summary>
+/// The hall's settings: a slider for the music and one for the sounds, and below them the restoring of purchases and
+/// the game's links.
+/// </summary>
 static class SettingsScreen
 {
-    static readonly Vector2 PanelSize = new(940, 900);
+    static readonly Vector2 PanelSize = new(940, 1060);
 
     public static SceneObject Build(SceneObject panels)
     {
@@ -18,8 +21,9 @@ static class SettingsScreen
         settings.musicSlider.Changed += _ => settings.SetMusicLevel(settings.musicSlider);
         settings.soundSlider.Changed += _ => settings.SetSoundsLevel(settings.soundSlider);
 
-        var links = panel.AddChild("Links", LayoutRect.At(LayoutRect.Top, new(0, -645), new(640, 440)));
-        links.Add(new StackLayout(Axis.Vertical) { Spacing = 24 });
+        var links = panel.AddChild("Links", LayoutRect.At(LayoutRect.Top, new(0, -685), new(640, 560)));
+        links.Add(new StackLayout(Axis.Vertical) { Spacing = 20 });
+        Link(links, "Restore purchases", settings.RestoreIAPButton);
         settings.discordLink = Link(links, "Player group", settings.DiscordButton);
         settings.termsLink = Link(links, "Terms of Service", settings.TermsOfServiceButton);
         settings.privacyLink = Link(links, "Privacy Policy", settings.PrivacyPolicyButton);
@@ -45,7 +49,7 @@ static class SettingsScreen
 
     static SceneObject Link(SceneObject links, string text, Action open)
     {
-        var button = links.AddButton(text, LayoutRect.At(LayoutRect.Centre, default, new(640, 130)), ButtonColour.Blue);
+        var button = links.AddButton(text, LayoutRect.At(LayoutRect.Centre, default, new(640, 125)), ButtonColour.Blue);
         button.Clicked += open;
         return button.Owner;
     }

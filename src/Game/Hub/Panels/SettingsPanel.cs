@@ -1,9 +1,11 @@
+using Kelvaroshin.Game.Store;
 using Kelvaroshin.Services;
 
 namespace Kelvaroshin.Game.Hub;
 
 /// <summary>
-/// The hall's settings: the volumes of the music and of the sounds, and the game's links. Time stands still while it
+/// The hall's settings: the volumes of the music and of the sounds, the restoring of purchases, and the game's
+/// links. Time stands still while it
 /// is open. The volumes last as long as the game runs; they are not saved.
 /// </summary>
 public class SettingsPanel : PanelBase
@@ -43,6 +45,9 @@ public class SettingsPanel : PanelBase
     public void SetMusicLevel(Slider slider) => musicBus?.Volume = slider.Value;
 
     public void SetSoundsLevel(Slider slider) => sfxBus?.Volume = slider.Value;
+
+    /// <summary>Asks the store for what was bought for good on this account, which it gives back.</summary>
+    public void RestoreIAPButton() => IAPSystem.Instance.RestoreItems();
 
     public void DiscordButton() => OpenLink(Links.discordInvite);
 
