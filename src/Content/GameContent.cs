@@ -39,7 +39,7 @@ public static class GameContent
             ],
             ReadData = path => Read($"Data/{path}"),
             ReadSprite = name => Read($"Icons/{name}"),
-            Sounds = new(["bus:/Music Group", "bus:/SFX Group"], []),
+            Sounds = Sounds.GameSounds.Bank,
             Templates =
             [
                 .. RoomTemplates.All,

@@ -1,6 +1,7 @@
 using Kelvaroshin.Content;
 using Kelvaroshin.Content.Scenes;
 using Kelvaroshin.Economy.Items;
+using Kelvaroshin.Game.Audio;
 
 namespace Kelvaroshin.Tests.Content;
 
@@ -121,5 +122,68 @@ public sealed class ContentCheckTests
         var names = run.FindAllInTree<Component>(includeSwitchedOff: true).Select(part => part.GetType().Name).ToList();
         foreach (var extra in (string[])["ItemDropsHandler", "SlotMachineUIHandler", "AbilityUIHandler"])
             Assert.DoesNotContain(extra, names);
+    }
+
+    [Fact]
+    public void EverySoundThatASceneOrATemplateNamesIsInTheBankAndEveryEmitterIsPlaced()
+    {
+        using var game = Games.Empty();
+        var known = GameContent.Library.Sounds.Events.Select(sound => sound.Path).ToHashSet();
+        var trees = GameContent
+            .Library.Scenes.Select(scene => (scene.Path, Root: scene.Build()))
+            .Concat(GameContent.Library.Templates.Select(template => (Path: template.Name, Root: template.Dormant)))
+            .ToList();
+        var named = trees
+            .SelectMany(tree => SoundsNamedIn(tree.Root).Select(sound => (tree.Path, Sound: sound)))
+            .Where(name => name.Sound != "")
+            .ToList();
+        Assert.All(named, name => Assert.True(known.Contains(name.Sound), $"{name.Path} names \"{name.Sound}\""));
+        foreach (
+            var sound in (string[])["event:/Music/Run", "event:/SFX/Hero/Arrow", "event:/SFX/Enemies/Skeleton death"]
+        )
+            Assert.Contains(sound, named.Select(name => name.Sound));
+
+        var placed = trees.SelectMany(tree => tree.Root.FindAllInTree<SoundEmitter>(includeSwitchedOff: true));
+        var kinds = typeof(SoundEmitter).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(SoundEmitter)));
+        Assert.Empty(kinds.Where(kind => !kind.IsAbstract).Except(placed.Select(emitter => emitter.GetType())));
+    }
+
+    [Fact]
+    public void EverySoundIsMadeWithoutAnErrorAndIsHeardWithinRange()
+    {
+        foreach (var clip in GameContent.Library.Sounds.Clips)
+        {
+            clip.Make();
+            var samples = clip.Copy();
+            Assert.True(clip.Failure is null, $"{clip}: {clip.Failure}");
+            Assert.True(clip.Frames > Mixer.SampleRate / 20, $"{clip} is too short");
+            Assert.InRange(samples.Max(sample => Math.Abs((int)sample)) / (float)short.MaxValue, 0.2f, 1);
+        }
+    }
+
+    static IEnumerable<string> SoundsNamedIn(SceneObject root)
+    {
+        foreach (var part in root.FindAllInTree<Component>(includeSwitchedOff: true))
+        {
+            switch (part)
+            {
+                case AudioEventEmitter emitter:
+                    yield return emitter.EventPath;
+                    break;
+                case CharacterCoreController core:
+                    yield return core.deathSoundRef;
+                    break;
+                case WeaponsProjectileBase shot:
+                    yield return shot.projectileSoundShootingRef;
+                    yield return shot.projectileSoundImpactRef;
+                    break;
+                case BasicEnemyMeleeWeapon blade:
+                    yield return blade.attackSound;
+                    break;
+                case EnemyDashState dash:
+                    yield return dash.soundDashRef;
+                    break;
+            }
+        }
     }
 }

@@ -11,6 +11,7 @@ static class Program
         usage: ./playtest gallery DIR          a picture of every screen
                ./playtest gallery DIR hall     only the hall's panels
                ./playtest showroom DIR [NAME]  a close-up of every model, or of those whose name contains NAME
+               ./playtest sounds DIR [NAME]    every sound as a WAV file, or those whose name contains NAME
                ./playtest bench                the heaviest fight's times, draw calls and allocations, as JSON
                ./playtest soak RUNS [SEED]     the bot plays whole runs back to back, through the hall between them;
                                                fails at an error or a stall
@@ -31,6 +32,9 @@ static class Program
                 return 0;
             case ["showroom", var folder, .. var filter] when filter.Length <= 1:
                 ShowroomTour.Write(folder, filter.FirstOrDefault() ?? "");
+                return 0;
+            case ["sounds", var folder, .. var filter] when filter.Length <= 1:
+                Sounds.SoundSheet.Write(folder, filter.FirstOrDefault() ?? "");
                 return 0;
             case ["fight", .. var rest] when FightCommand.Parse(rest) is { } fight:
                 FightCommand.Run(fight);

@@ -45,6 +45,7 @@ static class HallScene
         var screens = scene.AddChild(HallScreens.Build());
         scene.AddChild(HallShowcase.Build(lens, screens));
         scene.AddChild(RunLoot.Inventory());
+        scene.AddChild(SceneSounds.Hall());
         return scene;
     }
 

@@ -45,6 +45,7 @@ static class RunScene
         scene.AddChild(StickScreen.Build());
         scene.AddChild(RunHud.Build());
         scene.AddChild(RunPanels.Build());
+        scene.AddChild(SceneSounds.Run());
 
         scene.AddChild(PlaceBanner.Build("The Dune Ruins", "Stand still to shoot.")).Add<ClearsAfterLanding>();
         return scene;

@@ -1,3 +1,5 @@
+using Kelvaroshin.Content.Sounds;
+
 namespace Kelvaroshin.Content.Templates;
 
 /// <summary>
@@ -105,6 +107,7 @@ abstract record EnemyMoves((float Least, float Most) IdleSeconds)
                 {
                     dashSpeed = Speed,
                     windupDuration = 0.4f,
+                    soundDashRef = GameSounds.Dash,
                     offset = new(0, 0.6f, 0),
                     radius = 0.9f,
                     OffsetSphereCast = new(0, 0.6f, 0),

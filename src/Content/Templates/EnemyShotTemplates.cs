@@ -1,5 +1,6 @@
 using Kelvaroshin.Content.Effects;
 using Kelvaroshin.Content.Models;
+using Kelvaroshin.Content.Sounds;
 
 namespace Kelvaroshin.Content.Templates;
 
@@ -23,12 +24,12 @@ static class EnemyShotTemplates
 
     public static readonly Template RedArrow = new(
         "Enemy red arrow",
-        () => Arrow("Enemy red arrow", WeaponProjectileType.EnemyBasicRedArrow, 1)
+        () => Arrow("Enemy red arrow", WeaponProjectileType.EnemyBasicRedArrow, 1, GameSounds.EnemyArrow)
     );
 
     public static readonly Template BossArrow = new(
         "Enemy boss arrow",
-        () => Arrow("Enemy boss arrow", WeaponProjectileType.EnemyBossArrow, 1.35f)
+        () => Arrow("Enemy boss arrow", WeaponProjectileType.EnemyBossArrow, 1.35f, GameSounds.GiantArrow)
     );
 
     public static readonly Template MageOrb = new(
@@ -38,13 +39,21 @@ static class EnemyShotTemplates
                 "Enemy mage orb",
                 WeaponProjectileType.EnemyBasicMageOrb,
                 EnemyShotEffects.MagentaOrb(),
-                EnemyShotEffects.OrbBurst()
+                EnemyShotEffects.OrbBurst(),
+                GameSounds.Orb
             )
     );
 
     public static readonly Template GhoulRocks = new(
         "Enemy ghoul rocks",
-        () => Orb("Enemy ghoul rocks", WeaponProjectileType.EnemyBossGhoulRocks, Rock(), HitEffects.WallHit())
+        () =>
+            Orb(
+                "Enemy ghoul rocks",
+                WeaponProjectileType.EnemyBossGhoulRocks,
+                Rock(),
+                HitEffects.WallHit(),
+                GameSounds.Rocks
+            )
     );
 
     public static readonly Template DabbSpit = new(
@@ -59,6 +68,7 @@ static class EnemyShotTemplates
             );
             shot.afterEffectGameobject = Effect(spit, EnemyShotEffects.SpitSplash());
             shot.waitSecAfterHit = 0.5f;
+            shot.projectileSoundShootingRef = GameSounds.Spit;
             return spit;
         }
     );
@@ -76,24 +86,26 @@ static class EnemyShotTemplates
     public static IEnumerable<Template> All =>
         [Marker, RedArrow, BossArrow, MageOrb, GhoulRocks, DabbSpit, GhoulFire, BossFire];
 
-    static SceneObject Arrow(string name, WeaponProjectileType kind, float size)
+    static SceneObject Arrow(string name, WeaponProjectileType kind, float size, string sound)
     {
         var look = EnemyShotEffects.RedArrow();
         look.Transform.LocalScale = new(size);
         var (arrow, shot) = Shot<enemyWeaponProjectileArrow>(name, kind, look, 0.22f * size);
         shot.enviormenthit = Effect(arrow, HitEffects.WallHit());
         shot.waitSecAfterHit = 0.4f;
+        (shot.projectileSoundShootingRef, shot.projectileSoundImpactRef) = (sound, GameSounds.ArrowImpact);
         return arrow;
     }
 
-    /// <summary>An orb that falls on a marker; the weapon's data says whether it arcs.</summary>
-    static SceneObject Orb(string name, WeaponProjectileType kind, SceneObject look, SceneObject burst)
+    /// <summary>An orb that falls on a marker; the weapon's data says whether it arcs. It bursts without a sound.</summary>
+    static SceneObject Orb(string name, WeaponProjectileType kind, SceneObject look, SceneObject burst, string sound)
     {
         var (orb, shot) = Shot<EnemyProjectileOrb>(name, kind, look, 0.35f);
         shot.havePointer = true;
         shot.pointer = Marker.As<ProjectilePointer>();
         shot.afterEffectGameobject = Effect(orb, burst);
         shot.waitSecAfterHit = 0.6f;
+        shot.projectileSoundShootingRef = sound;
         return orb;
     }
 

@@ -1,5 +1,6 @@
 using Kelvaroshin.Content.Clips;
 using Kelvaroshin.Content.Effects;
+using Kelvaroshin.Content.Sounds;
 
 namespace Kelvaroshin.Content.Templates;
 
@@ -12,6 +13,7 @@ static class EnemyTemplates
     public static readonly Template SkeletonSwordBlue = Kind<MeleeSkeletonEnemy>(
         new(EnemiesTypes.SkeletonSwordBlue, EnemyCategory.Undead, EnemyMoves.Chase(0.5f, 1.1f))
         {
+            DeathSound = GameSounds.SkeletonDeath,
             Weapons = [EnemyWeapons.Scimitar],
             Radius = 0.35f,
             Speed = 3.2f,
@@ -21,6 +23,7 @@ static class EnemyTemplates
     public static readonly Template SkeletonArcherRed = Kind<BaseArcherSkeletonEnemy>(
         new(EnemiesTypes.SkeletonArcherRed, EnemyCategory.Undead, EnemyMoves.Wander(1.2f, 2))
         {
+            DeathSound = GameSounds.SkeletonDeath,
             Weapons = [EnemyWeapons.RedBow],
             Radius = 0.35f,
         }
@@ -29,6 +32,7 @@ static class EnemyTemplates
     public static readonly Template SkeletonMageRed = Kind<BaseArcherSkeletonEnemy>(
         new(EnemiesTypes.SkeletonMageRed, EnemyCategory.Undead, EnemyMoves.Wander(1.4f, 2.2f, reach: 4))
         {
+            DeathSound = GameSounds.SkeletonDeath,
             Weapons = [EnemyWeapons.MageStaff],
             Height = 1.8f,
             Speed = 2.4f,
@@ -38,6 +42,7 @@ static class EnemyTemplates
     public static readonly Template DabbYellow = Kind<BasicEnemyDabbMelee>(
         new(EnemiesTypes.DabbYellow, EnemyCategory.Animals, EnemyMoves.Dash(0.8f, 1.4f, speed: 13))
         {
+            DeathSound = GameSounds.DabbDeath,
             Weapons = [EnemyWeapons.Bite],
             Radius = 0.5f,
             Height = 0.8f,
@@ -47,6 +52,7 @@ static class EnemyTemplates
     public static readonly Template DabbGreen = Kind<BasicEnemyDabbRange>(
         new(EnemiesTypes.DabbGreen, EnemyCategory.Animals, EnemyMoves.Jump(1, 1.8f))
         {
+            DeathSound = GameSounds.DabbDeath,
             Weapons = [EnemyWeapons.Spitter],
             Radius = 0.5f,
             Height = 0.9f,
@@ -56,6 +62,7 @@ static class EnemyTemplates
     public static readonly Template GhoulRed = Kind<MeleeSkeletonEnemy>(
         new(EnemiesTypes.GhoulRed, EnemyCategory.Jinn, EnemyMoves.Chase(1, 1.6f))
         {
+            DeathSound = GameSounds.GhoulDeath,
             Weapons = [EnemyWeapons.GhoulClaws],
             Height = 1.35f,
             Speed = 2.6f,
@@ -65,6 +72,7 @@ static class EnemyTemplates
     public static readonly Template GiantRedSkeletonArcherBoos = Kind<BossArcherSkeletonEnemy>(
         new(EnemiesTypes.GiantRedSkeletonArcherBoos, EnemyCategory.Undead, EnemyMoves.Wander(1, 1.6f, reach: 4))
         {
+            DeathSound = GameSounds.GiantSkeletonDeath,
             Weapons = [EnemyWeapons.GiantBow],
             IsBoss = true,
             Radius = 0.85f,
@@ -76,6 +84,7 @@ static class EnemyTemplates
     public static readonly Template GaintGhoulBoss = Kind<BossGhoulEnemy>(
         new(EnemiesTypes.GaintGhoulBoss, EnemyCategory.Jinn, EnemyMoves.Dash(1.2f, 2, speed: 15))
         {
+            DeathSound = GameSounds.GiantGhoulDeath,
             // In the order of its clips' attack numbers.
             Weapons = [EnemyWeapons.GhoulRocks, EnemyWeapons.GhoulFire, EnemyWeapons.GhoulFan],
             MultiAttack = true,

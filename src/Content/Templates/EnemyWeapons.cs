@@ -1,5 +1,6 @@
 using Kelvaroshin.Content.Effects;
 using Kelvaroshin.Content.Models;
+using Kelvaroshin.Content.Sounds;
 
 namespace Kelvaroshin.Content.Templates;
 
@@ -31,7 +32,8 @@ static class EnemyWeapons
     public static readonly Template<WeaponBaseScript> Scimitar = Blade<BasicEnemyMeleeWeapon>(
         "Scimitar",
         CutAction,
-        new(0.3f, 0.4f, 2 * SkeletonSwordBlueModel.HalfBlade + 0.3f)
+        new(0.3f, 0.4f, 2 * SkeletonSwordBlueModel.HalfBlade + 0.3f),
+        GameSounds.Scimitar
     );
 
     public static readonly Template<WeaponBaseScript> Bite = Blade<BasicEnemyDabbMeleeWeapon>(
@@ -82,7 +84,12 @@ static class EnemyWeapons
         ).As<WeaponBaseScript>();
 
     /// <summary>A blade or a bite: a trigger box round the mount that hurts the hero while the attack bares it.</summary>
-    static Template<WeaponBaseScript> Blade<T>(string name, Template<WeaponCharacterActionBase> action, Vector3 size)
+    static Template<WeaponBaseScript> Blade<T>(
+        string name,
+        Template<WeaponCharacterActionBase> action,
+        Vector3 size,
+        string sound = ""
+    )
         where T : BasicEnemyMeleeWeapon, new() =>
         new Template(
             name,
@@ -99,6 +106,7 @@ static class EnemyWeapons
                         characterActionOriginal = action,
                         boxCollider = reach,
                         particle = blow.Get<ParticleEffect>(),
+                        attackSound = sound,
                     }
                 );
                 return weapon;

@@ -1,5 +1,6 @@
 using Kelvaroshin.Content.Effects;
 using Kelvaroshin.Content.Models;
+using Kelvaroshin.Content.Sounds;
 
 namespace Kelvaroshin.Content.Templates;
 
@@ -15,6 +16,7 @@ static class HeroArrows
     public static readonly Template<PlayerWeaponProjectileArrow> Plain = Arrow(
         "Hero arrow",
         WeaponProjectileType.PlayerBasicArrow,
+        GameSounds.HeroArrow,
         null,
         Color.Hex(0xFFE7A3)
     );
@@ -22,6 +24,7 @@ static class HeroArrows
     public static readonly Template<PlayerWeaponProjectileArrow> Fire = Arrow(
         "Hero fire arrow",
         WeaponProjectileType.PlayerBasicFireArrow,
+        GameSounds.FireArrow,
         Color.Hex(0xFF7A2E),
         Color.Hex(0xFF5A10)
     );
@@ -29,6 +32,7 @@ static class HeroArrows
     public static readonly Template<PlayerWeaponProjectileArrow> Bolt = Arrow(
         "Hero bolt arrow",
         WeaponProjectileType.PlayerBasicBoltArrow,
+        GameSounds.BoltArrow,
         Color.Hex(0xFFEB04),
         Color.Hex(0xFFD000)
     );
@@ -36,6 +40,7 @@ static class HeroArrows
     public static readonly Template<PlayerWeaponProjectileArrow> Frost = Arrow(
         "Hero frost arrow",
         WeaponProjectileType.PlayerBasicFrostArrow,
+        GameSounds.FrostArrow,
         Color.Hex(0x7FE8FF),
         Color.Hex(0x30C8FF)
     );
@@ -43,6 +48,7 @@ static class HeroArrows
     public static readonly Template<PlayerWeaponProjectileArrow> Toxic = Arrow(
         "Hero toxic arrow",
         WeaponProjectileType.PlayerBasicToxicArrow,
+        GameSounds.ToxicArrow,
         Color.Hex(0x7CE04A),
         Color.Hex(0x50E020)
     );
@@ -52,6 +58,7 @@ static class HeroArrows
     static Template<PlayerWeaponProjectileArrow> Arrow(
         string name,
         WeaponProjectileType kind,
+        string sound,
         Color? tint,
         Color streak
     ) =>
@@ -84,6 +91,8 @@ static class HeroArrows
                         waitSecAfterHit = 0.5f,
                         visual = visual,
                         enviormenthit = chips.Get<ParticleEffect>(),
+                        projectileSoundShootingRef = sound,
+                        projectileSoundImpactRef = GameSounds.ArrowImpact,
                     }
                 );
                 arrow.Add(new RigidBody { IsKinematic = true });

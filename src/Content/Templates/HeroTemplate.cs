@@ -2,6 +2,7 @@ using Kelvaroshin.Content.Clips;
 using Kelvaroshin.Content.Effects;
 using Kelvaroshin.Content.Models;
 using Kelvaroshin.Content.Screens;
+using Kelvaroshin.Content.Sounds;
 
 namespace Kelvaroshin.Content.Templates;
 
@@ -40,6 +41,7 @@ static class HeroTemplate
                 radius = 0.7f,
                 hitBy = LayerMask.Of(Layers.Enemy),
                 cooldown = 1,
+                deathSoundRef = GameSounds.HeroDeath,
             }
         );
         var health = hero.Add(new PlayerHealthSystem { Cooldown = 0.6f });

@@ -20,6 +20,12 @@ public static class Mixer
     static readonly Limiter limiter = new();
     static long starts;
 
+    /// <summary>
+    /// The mixer's own generator for the small differences between playings. Drawing from the game's would shift every
+    /// number drawn after it, and a sound must never change what is seen.
+    /// </summary>
+    internal static Rng Variation { get; private set; } = new(0x50D);
+
     static Mixer() =>
         StaticSlots.AtShutdown(() =>
         {
@@ -30,6 +36,7 @@ public static class Mixer
                 parameters.Clear();
                 playbacks.Clear();
                 limiter.Reset();
+                Variation = new(0x50D);
             }
         });
 

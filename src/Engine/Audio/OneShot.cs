@@ -6,26 +6,34 @@ namespace Kelvaroshin.Engine.Audio;
 /// </summary>
 /// <param name="takes">Made alike, and told apart by small differences.</param>
 /// <param name="pitchSpread">The most a playing goes up or down, in semitones.</param>
-public sealed class OneShot(IReadOnlyList<SoundClip> takes, float pitchSpread = 0.6f) : IVoice
+/// <param name="waitSeconds">
+/// How long a playing waits for its take to be made; an effect heard late is worse than none, a sting is not.
+/// </param>
+public sealed class OneShot(IReadOnlyList<SoundClip> takes, float pitchSpread = 0.6f, float waitSeconds = 0) : IVoice
 {
     SoundClip? playing;
     double position;
     double rate = 1;
+    int waiting;
 
     public bool IsEndless => false;
 
     public void Rewind()
     {
-        var index = takes.Count > 1 ? Rng.Cosmetic.Whole(0, takes.Count) : 0;
-        playing = takes[index].IsReady ? takes[index] : null;
-        rate = MathF.Pow(2, Rng.Cosmetic.Between(-pitchSpread, pitchSpread) / 12);
-        position = 0;
+        playing = takes[takes.Count > 1 ? Mixer.Variation.Whole(0, takes.Count) : 0];
+        rate = MathF.Pow(2, Mixer.Variation.Between(-pitchSpread, pitchSpread) / 12);
+        (position, waiting) = (0, (int)(waitSeconds * Mixer.SampleRate));
     }
 
     public bool Render(Span<float> stereo)
     {
         if (playing is null)
             return false;
+        if (!playing.IsReady)
+        {
+            waiting -= stereo.Length / 2;
+            return waiting > 0;
+        }
         var last = playing.Frames - 1;
         var right = playing.Channels - 1;
         for (var i = 0; i < stereo.Length && position < last; i += 2)

@@ -12,5 +12,6 @@ public class SoundEmitter : Component
 
     public virtual void StopEmitter() => m_Emitter?.Stop();
 
-    protected override void OnFirstFrame() => m_Emitter = Owner.Find<AudioEventEmitter>();
+    /// <summary>At creation rather than in the first frame, so that an event of the frame the scene arrives in is heard.</summary>
+    protected override void OnCreated() => m_Emitter = Owner.Find<AudioEventEmitter>();
 }

@@ -33,10 +33,10 @@ public sealed class RunLootTests
             EquipmentSaveData.Data.GetData().Select(entry => entry.itemInstance!.ItemId)
         );
 
-        // Enemies cannot be hurt while they rise from the floor.
-        game.StepSeconds(3);
+        // Enemies cannot be hurt while they rise from the floor; the hero may strike one down meanwhile.
         var deaths = 0;
         EnemiesHandler.OnEnemyDeathEvent += _ => deaths++;
+        game.StepSeconds(3);
         foreach (var enemy in EnemiesHandler.Instance!.currentEnemies.ToList())
             enemy.OnCharacterTakingDamage(enemy, null, 10_000_000, false, false);
         Assert.Equal(3, deaths);
