@@ -94,6 +94,9 @@ public sealed class Renderer : IDrawTarget
             DrawCalls += quads.DrawGradient(camera.SkyTop, camera.SkyBottom);
             gl.DepthFunc(DepthFunction.Less);
         }
+        // In software the picture is filled by other threads only once it is handed to them: the solid world, most of
+        // the pixels, is filled while the rest of the frame is still being prepared.
+        gl.Flush();
         DrawCalls += meshes.Draw(all[opaque..], frame.Bones, camera, frame.Lighting);
         gl.DepthMask(false);
         DrawCalls += quads.Draw(frame.WorldQuads, camera.ViewProjection);
