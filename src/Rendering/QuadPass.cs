@@ -17,6 +17,7 @@ sealed class QuadPass
     readonly VertexBuffer<QuadVertex> buffer;
     readonly List<QuadVertex> vertices = [];
     readonly List<(AtlasPage Page, Rect Clip, int First, Kinds Kinds)> batches = [];
+    int indexedQuads;
 
     public QuadPass(GL gl, Atlas atlas)
     {
@@ -65,7 +66,7 @@ sealed class QuadPass
                 Vector2.Max(uv.Min, uv.Max).X,
                 Vector2.Max(uv.Min, uv.Max).Y
             );
-            foreach (var corner in (ReadOnlySpan<Corner>)[quad.A, quad.B, quad.C, quad.A, quad.C, quad.D])
+            foreach (var corner in (ReadOnlySpan<Corner>)[quad.A, quad.B, quad.C, quad.D])
                 vertices.Add(new(corner.Position, uv.At(corner.Uv), rgba, edge, drop, bounds, outline, outlineEdge));
         }
         return Flush(projection);
@@ -75,7 +76,7 @@ sealed class QuadPass
     public int DrawGradient(Color top, Color bottom)
     {
         var white = Begin(default, Rect.Everywhere, Kinds.Sprites).Min;
-        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(-1, -1), (1, -1), (1, 1), (-1, -1), (1, 1), (-1, 1)])
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(-1, -1), (1, -1), (1, 1), (-1, 1)])
             vertices.Add(
                 new(
                     new(x, y, 1),
@@ -130,6 +131,7 @@ sealed class QuadPass
             toClip.Set(projection);
         }
         buffer.Upload(CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
+        Cover(vertices.Count / 4);
         gl.Enable(EnableCap.ScissorTest);
         for (var i = 0; i < count; i++)
         {
@@ -140,12 +142,29 @@ sealed class QuadPass
             );
             gl.Scissor((int)clip.Min.X, (int)clip.Min.Y, (uint)clip.Size.X, (uint)clip.Size.Y);
             page.Bind();
-            buffer.Draw(first, (i + 1 < count ? batches[i + 1].First : vertices.Count) - first);
+            var end = i + 1 < count ? batches[i + 1].First : vertices.Count;
+            buffer.DrawIndexed(first / 4 * 6, (end - first) / 4 * 6);
         }
         gl.Disable(EnableCap.ScissorTest);
         vertices.Clear();
         batches.Clear();
         return count;
+    }
+
+    /// <summary>
+    /// Makes the shared indices reach over at least this many quads. Without a graphics card every vertex is shaded on
+    /// the processor: four corners a quad shade a third fewer than two triangles of their own.
+    /// </summary>
+    void Cover(int quadCount)
+    {
+        if (quadCount <= indexedQuads)
+            return;
+        indexedQuads = Math.Max(quadCount, 2 * indexedQuads);
+        ReadOnlySpan<uint> corners = [0, 1, 2, 0, 2, 3];
+        var indices = new uint[6 * indexedQuads];
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = (uint)(i / 6 * 4) + corners[i % 6];
+        buffer.UploadIndices(indices);
     }
 
     /// <param name="DropUv">Where a glyph's lower copy is sampled, from the glyph itself.</param>

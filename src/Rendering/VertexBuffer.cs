@@ -57,12 +57,6 @@ sealed unsafe class VertexBuffer<T> : IDisposable
         );
     }
 
-    public void Draw(int first, int count)
-    {
-        gl.BindVertexArray(array);
-        gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);
-    }
-
     public void Dispose()
     {
         gl.DeleteVertexArray(array);
