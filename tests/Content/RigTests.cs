@@ -74,6 +74,37 @@ public sealed class RigTests
         }
     }
 
+    [Fact]
+    public void ARigSeenSmallShowsACopyWithFewerSidesOnTheSameBones()
+    {
+        using var game = Games.Empty();
+        Games.Spawn().Add(new Camera());
+        var rig = new Rig("Toy");
+        rig.Bone("Body", null, Vector3.Zero).Bone("Arm", "Body", new(0.5f, 0, 0));
+        rig.On("Body").Ball(9, Red);
+        rig.On("Arm").Tube([Vector3.Zero, new(0.5f, 0, 0)], 6, (0.1f, 0.1f), Blue);
+        var visual = Stage.Spawn(rig.Build()).Get<MeshVisual>();
+        var (near, distant) = (visual.Mesh.Vertices.ToArray(), visual.Distant!.Vertices.ToArray());
+
+        Assert.InRange(distant.Length, near.Length / 2, near.Length * 4 / 5);
+        Assert.Equal([0, 1], distant.Select(vertex => vertex.Bone).Distinct().Order());
+
+        var shown = new Shown();
+        foreach (var (distance, expected) in (ReadOnlySpan<(float, Mesh)>)[(3, visual.Mesh), (100, visual.Distant)])
+        {
+            visual.Transform.Position = new(0, 0, distance);
+            game.Step(shown);
+            Assert.Same(expected, shown.Mesh);
+        }
+    }
+
+    sealed class Shown : IDrawTarget
+    {
+        public Mesh? Mesh { get; private set; }
+
+        public void Draw(DrawList frame) => Mesh = frame.Meshes.Single().Mesh;
+    }
+
     static string At(Bitmap picture, int x, int y)
     {
         var rgba = picture.Pixels[(picture.Height - 1 - y) * picture.Width + x];

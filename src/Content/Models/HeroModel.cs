@@ -24,7 +24,7 @@ static class HeroModel
     static readonly Color Leather = Color.Hex(0xA5603A);
     static readonly Color DarkLeather = Color.Hex(0x7A4329);
 
-    static Mesh? mesh;
+    static RigMeshes? meshes;
 
     /// <summary>
     /// A new hero model. Its bones are named for the clips: Hips, Torso, Head, Face, Mouth, Cap0 to CapTip, ArmR, ForearmR, HandR
@@ -34,10 +34,11 @@ static class HeroModel
     public static HeroRig Build()
     {
         var rig = Skeleton();
-        if (mesh is null)
+        if (meshes is null)
             Dress(rig);
-        var model = rig.Build(mesh, footShade: 0.75f, cornerShade: 0.3f, footHeight: 0.3f);
-        mesh = model.Get<MeshVisual>().Mesh;
+        var model = rig.Build(meshes, footShade: 0.75f, cornerShade: 0.3f, footHeight: 0.3f);
+        var visual = model.Get<MeshVisual>();
+        meshes = new(visual.Mesh, visual.Distant!);
         var weapon = rig.Point("WeaponParent", "HandL", new(0, 0, 0.02f)).Transform;
         var cap = rig.Swing("Cap0", "Cap1", "Cap2", "Cap3", "CapTip");
         return new(model, rig, cap, weapon);

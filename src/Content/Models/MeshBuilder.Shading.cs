@@ -11,12 +11,13 @@ sealed partial class MeshBuilder
     /// <summary>Darkens everything drawn so far toward the ground, to <paramref name="darkest"/> at height 0.</summary>
     public MeshBuilder ShadeFoot(float height, float darkest)
     {
-        for (var i = 0; i < corners.Count; i++)
-        {
-            var y = InModel(corners[i]).Y;
-            var t = Math.Clamp(y / height, 0, 1);
-            Darken(i, float.Lerp(darkest, 1, t * t * (3 - 2 * t)));
-        }
+        foreach (var copy in (ReadOnlySpan<List<Corner>>)[corners, distant])
+            for (var i = 0; i < copy.Count; i++)
+            {
+                var y = InModel(copy[i]).Y;
+                var t = Math.Clamp(y / height, 0, 1);
+                Darken(copy, i, float.Lerp(darkest, 1, t * t * (3 - 2 * t)));
+            }
         return this;
     }
 
@@ -26,22 +27,28 @@ sealed partial class MeshBuilder
     /// </summary>
     public MeshBuilder ShadeCorners(float reach, float darkest)
     {
+        ShadeCorners(corners, reach, darkest);
+        ShadeCorners(distant, reach, darkest);
+        return this;
+    }
+
+    void ShadeCorners(List<Corner> copy, float reach, float darkest)
+    {
         var faces = new List<(Vector3 Middle, Vector3 Normal, float Area)>();
         var cells = new Dictionary<(int, int, int), List<int>>();
-        for (var i = 0; i + 2 < corners.Count; i += 3)
+        for (var i = 0; i + 2 < copy.Count; i += 3)
         {
-            var (a, b, c) = (InModel(corners[i]), InModel(corners[i + 1]), InModel(corners[i + 2]));
+            var (a, b, c) = (InModel(copy[i]), InModel(copy[i + 1]), InModel(copy[i + 2]));
             var middle = (a + b + c) / 3;
             cells.TryAdd(Cell(middle), []);
             cells[Cell(middle)].Add(faces.Count);
-            faces.Add((middle, corners[i].Normal, Vector3.Cross(b - a, c - a).Length() / 2));
+            faces.Add((middle, copy[i].Normal, Vector3.Cross(b - a, c - a).Length() / 2));
         }
-        var shades = new float[corners.Count];
-        for (var i = 0; i < corners.Count; i++)
-            shades[i] = 1 - darkest * Math.Clamp(Hemmed(InModel(corners[i]), corners[i].Normal), 0, 1);
-        for (var i = 0; i < corners.Count; i++)
-            Darken(i, shades[i]);
-        return this;
+        var shades = new float[copy.Count];
+        for (var i = 0; i < copy.Count; i++)
+            shades[i] = 1 - darkest * Math.Clamp(Hemmed(InModel(copy[i]), copy[i].Normal), 0, 1);
+        for (var i = 0; i < copy.Count; i++)
+            Darken(copy, i, shades[i]);
 
         (int, int, int) Cell(Vector3 point) =>
             ((int)MathF.Floor(point.X / reach), (int)MathF.Floor(point.Y / reach), (int)MathF.Floor(point.Z / reach));
@@ -78,6 +85,6 @@ sealed partial class MeshBuilder
     Vector3 InModel(Corner corner) =>
         corner.Point + (corner.Bone < BoneOrigins.Count ? BoneOrigins[corner.Bone] : Vector3.Zero);
 
-    void Darken(int index, float brightness) =>
-        corners[index] = corners[index] with { Color = corners[index].Color.Shaded(brightness) };
+    static void Darken(List<Corner> copy, int index, float brightness) =>
+        copy[index] = copy[index] with { Color = copy[index].Color.Shaded(brightness) };
 }

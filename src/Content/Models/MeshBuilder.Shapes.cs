@@ -6,9 +6,15 @@ sealed partial class MeshBuilder
     /// <param name="profile">From the bottom up the outside, and inward over the top.</param>
     public MeshBuilder Lathe(int sides, Color color, params ReadOnlySpan<(float Radius, float Y)> profile)
     {
-        for (var i = 1; i < profile.Length; i++)
-            Band(Ring(sides, profile[i - 1]), Ring(sides, profile[i]), color, color);
-        return this;
+        var levels = profile.ToArray();
+        return Sided(
+            sides,
+            count =>
+            {
+                for (var i = 1; i < levels.Length; i++)
+                    Band(Ring(count, levels[i - 1]), Ring(count, levels[i]), color, color);
+            }
+        );
     }
 
     /// <summary>A block with cut corners and top edges, darker at its foot.</summary>
@@ -55,13 +61,17 @@ sealed partial class MeshBuilder
         Lathe(sides, color, (0, -1), (0.72f, -0.7f), (1, 0), (0.72f, 0.7f), (0, 1));
 
     /// <summary>A flat oval in the x-y plane, thick along z: an eye, a cheek, a badge.</summary>
-    public MeshBuilder Oval(Vector2 radii, float depth, int corners, Color color)
-    {
-        Span<Vector2> outline = stackalloc Vector2[corners];
-        for (var i = 0; i < corners; i++)
-            outline[i] = MathUtilities.GetPointOnCircle((i + 0.5f) / corners, 1) * radii;
-        return Extrude(outline, depth, color, color);
-    }
+    public MeshBuilder Oval(Vector2 radii, float depth, int corners, Color color) =>
+        Sided(
+            corners,
+            count =>
+            {
+                var outline = new Vector2[count];
+                for (var i = 0; i < count; i++)
+                    outline[i] = MathUtilities.GetPointOnCircle((i + 0.5f) / count, 1) * radii;
+                Extrude(outline, depth, color, color);
+            }
+        );
 
     /// <summary>
     /// A tube along a path that narrows from one radius to the other and shades from one colour to the other, closed
@@ -74,6 +84,12 @@ sealed partial class MeshBuilder
         Color color,
         Color? endColor = null
     )
+    {
+        var points = path.ToArray();
+        return Sided(sides, count => Tube(points, count, radius, color, endColor));
+    }
+
+    void Tube(Vector3[] path, int sides, (float Start, float End) radius, Color color, Color? endColor)
     {
         var rings = new Vector3[path.Length][];
         var across = Vector3.Zero;
@@ -104,7 +120,6 @@ sealed partial class MeshBuilder
             var last = path.Length - 1;
             Triangle((path[last], Shade(last)), (rings[last][next], Shade(last)), (rings[last][k], Shade(last)));
         }
-        return this;
     }
 
     /// <summary>

@@ -4,9 +4,15 @@ namespace Kelvaroshin.Content.Models;
 /// Collects flat-shaded, vertex-coloured shapes into one mesh. Each shape lands on the bone chosen last, in that bone's
 /// own space, so that a character of rigid pieces is one mesh.
 /// </summary>
-sealed partial class MeshBuilder
+/// <param name="keepsDistant">
+/// Whether a second copy is kept alongside, whose rounded shapes have fewer sides, for when the model is seen too small
+/// for the finer facets to show.
+/// </param>
+sealed partial class MeshBuilder(bool keepsDistant = false)
 {
     readonly List<Corner> corners = [];
+    readonly List<Corner> distant = [];
+    Copies drawing = keepsDistant ? Copies.Both : Copies.Near;
     Matrix4x4 placement = Matrix4x4.Identity;
     Matrix4x4 frame = Matrix4x4.Identity;
     bool isMirrored;
@@ -80,18 +86,26 @@ sealed partial class MeshBuilder
     /// </summary>
     public MeshBuilder Jittered(float amount, Action<MeshBuilder> draw, int seed = 0)
     {
-        var first = corners.Count;
+        var (first, firstDistant) = (corners.Count, distant.Count);
         draw(this);
-        for (var i = first; i < corners.Count; i++)
-            corners[i] = corners[i] with { Point = corners[i].Point + Wobble(corners[i].Point, seed) * amount };
-        for (var i = first; i + 2 < corners.Count; i += 3)
-            Refacet(i);
+        foreach (var (copy, from) in (ReadOnlySpan<(List<Corner>, int)>)[(corners, first), (distant, firstDistant)])
+        {
+            for (var i = from; i < copy.Count; i++)
+                copy[i] = copy[i] with { Point = copy[i].Point + Wobble(copy[i].Point, seed) * amount };
+            for (var i = from; i + 2 < copy.Count; i += 3)
+                Refacet(copy, i);
+        }
         return this;
     }
 
-    public Mesh Build() =>
+    public Mesh Build() => Built(corners);
+
+    /// <summary>The copy with fewer sides to every rounded shape, if it is kept.</summary>
+    public Mesh? BuildDistant() => keepsDistant ? Built(distant) : null;
+
+    static Mesh Built(List<Corner> copy) =>
         new([
-            .. corners.Select(corner => new Vertex(
+            .. copy.Select(corner => new Vertex(
                 corner.Point,
                 corner.Normal,
                 corner.Color.ToRgba(),
@@ -99,6 +113,27 @@ sealed partial class MeshBuilder
                 corner.Glow
             )),
         ]);
+
+    /// <summary>
+    /// Draws a rounded shape into each copy, with fewer sides in the distant one: six sides of a limb a pixel or two
+    /// across look no different from four.
+    /// </summary>
+    MeshBuilder Sided(int sides, Action<int> draw)
+    {
+        if (drawing != Copies.Both)
+        {
+            draw(drawing == Copies.Distant ? Fewer(sides) : sides);
+            return this;
+        }
+        drawing = Copies.Near;
+        draw(sides);
+        drawing = Copies.Distant;
+        draw(Fewer(sides));
+        drawing = Copies.Both;
+        return this;
+    }
+
+    static int Fewer(int sides) => sides <= 4 ? sides : Math.Max(4, (int)MathF.Round(sides * 2 / 3f));
 
     static Matrix4x4 Placement(Vector3 position, float yaw, float pitch, Vector3? scale, float roll)
     {
@@ -122,12 +157,12 @@ sealed partial class MeshBuilder
         static float Part(uint bits) => ((bits ^ bits >> 15) & 0xFFFF) / 32767.5f - 1;
     }
 
-    void Refacet(int first)
+    static void Refacet(List<Corner> copy, int first)
     {
-        var (a, b, c) = (corners[first].Point, corners[first + 1].Point, corners[first + 2].Point);
+        var (a, b, c) = (copy[first].Point, copy[first + 1].Point, copy[first + 2].Point);
         var normal = Vector3.Cross(b - a, c - a).Unit();
         for (var i = first; i < first + 3; i++)
-            corners[i] = corners[i] with { Normal = normal };
+            copy[i] = copy[i] with { Normal = normal };
     }
 
     void Triangle(params Span<(Vector3 Point, Color Color)> points)
@@ -146,8 +181,22 @@ sealed partial class MeshBuilder
         if (normal.LengthSquared() < 1e-12f)
             return;
         foreach (var (point, color) in points)
-            corners.Add(new(point, Vector3.Normalize(normal), color, bone, glow));
+        {
+            var corner = new Corner(point, Vector3.Normalize(normal), color, bone, glow);
+            if (drawing != Copies.Distant)
+                corners.Add(corner);
+            if (drawing != Copies.Near)
+                distant.Add(corner);
+        }
     }
 
     readonly record struct Corner(Vector3 Point, Vector3 Normal, Color Color, int Bone, float Glow);
+
+    /// <summary>Which copies the triangles being drawn go into.</summary>
+    enum Copies
+    {
+        Both,
+        Near,
+        Distant,
+    }
 }

@@ -19,7 +19,7 @@ sealed class Rig(string name)
 {
     readonly List<SceneObject> bones = [];
     readonly Dictionary<string, int> indices = [];
-    readonly MeshBuilder mesh = new();
+    readonly MeshBuilder mesh = new(keepsDistant: true);
 
     /// <summary>The model: its object carries the mesh, and it is not itself a bone, so it can be moved freely.</summary>
     public SceneObject Root { get; } = new(name);
@@ -79,25 +79,32 @@ sealed class Rig(string name)
         return this;
     }
 
-    /// <summary>Finishes the mesh, darker at the foot and in the corners, and puts it on the model.</summary>
-    /// <param name="reuse">The mesh that an earlier build of the same rig made, to save drawing it again.</param>
+    /// <summary>
+    /// Finishes the mesh, darker at the foot and in the corners, and puts it on the model with its distant copy.
+    /// </summary>
+    /// <param name="reuse">The meshes that an earlier build of the same rig made, to save drawing them again.</param>
     /// <param name="footShade">How dark the very bottom is, from 1 (not at all) down.</param>
     public SceneObject Build(
-        Mesh? reuse = null,
+        RigMeshes? reuse = null,
         float footShade = 0.7f,
         float cornerShade = 0.35f,
         float footHeight = 0.4f
     )
     {
-        Root.Add(new MeshVisual(reuse ?? BuildMesh(footShade, cornerShade, footHeight)) { Bones = Bones });
+        var (near, distant) = reuse ?? BuildMeshes(footShade, cornerShade, footHeight);
+        Root.Add(new MeshVisual(near) { Bones = Bones, Distant = distant });
         return Root;
     }
 
     /// <summary>Finishes the mesh as <see cref="Build"/> does, without putting it anywhere: one of several looks.</summary>
-    public Mesh BuildMesh(float footShade = 0.7f, float cornerShade = 0.35f, float footHeight = 0.4f)
+    public Mesh BuildMesh(float footShade = 0.7f, float cornerShade = 0.35f, float footHeight = 0.4f) =>
+        BuildMeshes(footShade, cornerShade, footHeight).Near;
+
+    RigMeshes BuildMeshes(float footShade, float cornerShade, float footHeight)
     {
         mesh.BoneOrigins = [.. bones.Select(bone => bone.Transform.ToWorld.Translation - Root.Transform.Position)];
-        return mesh.ShadeCorners(0.25f, cornerShade).ShadeFoot(footHeight, footShade).Build();
+        mesh.ShadeCorners(0.25f, cornerShade).ShadeFoot(footHeight, footShade);
+        return new(mesh.Build(), mesh.BuildDistant()!);
     }
 
     /// <summary>Moves the bones by clips. The animator sits on the model, where its clips' events find receivers.</summary>
@@ -115,3 +122,6 @@ sealed class Rig(string name)
     string? Side(string? parent, char side) =>
         parent is not null && !indices.ContainsKey(parent) ? parent + side : parent;
 }
+
+/// <summary>A rig's mesh, and the copy with fewer facets that is shown while the model is seen small.</summary>
+readonly record struct RigMeshes(Mesh Near, Mesh Distant);

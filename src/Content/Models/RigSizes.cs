@@ -4,7 +4,8 @@ namespace Kelvaroshin.Content.Models;
 static class RigSizes
 {
     // Shared by every game in the process, and so by tests that run side by side.
-    static readonly Dictionary<string, Mesh> built = [];
+    static readonly Dictionary<string, RigMeshes> built = [];
+    static readonly Dictionary<string, Mesh> kept = [];
 
     extension(Rig rig)
     {
@@ -14,16 +15,18 @@ static class RigSizes
         /// </summary>
         public void Finish(float size = 1)
         {
-            Mesh? kept;
+            RigMeshes? earlier;
             lock (built)
-                kept = built.GetValueOrDefault(rig.Root.Name);
-            rig.Build(kept);
-            if (kept is null)
+                earlier = built.TryGetValue(rig.Root.Name, out var found) ? found : null;
+            rig.Build(earlier);
+            var visual = rig.Root.Get<MeshVisual>();
+            // A bigger model's facets are bigger too, and reach a pixel across only when it is seen smaller.
+            visual.DistantBelow /= size;
+            if (earlier is null)
             {
-                var visual = rig.Root.Get<MeshVisual>();
-                visual.Mesh = Scaled(visual.Mesh, size);
+                (visual.Mesh, visual.Distant) = (Scaled(visual.Mesh, size), Scaled(visual.Distant!, size));
                 lock (built)
-                    built[rig.Root.Name] = visual.Mesh;
+                    built[rig.Root.Name] = new(visual.Mesh, visual.Distant);
             }
             foreach (var child in rig.Root.Children)
                 Spread(child, size);
@@ -33,12 +36,12 @@ static class RigSizes
     /// <summary>A mesh of a name, drawn the first time it is asked for and kept.</summary>
     public static Mesh Kept(string name, Func<Mesh> draw)
     {
-        lock (built)
-            if (built.TryGetValue(name, out var mesh))
+        lock (kept)
+            if (kept.TryGetValue(name, out var mesh))
                 return mesh;
         var drawn = draw();
-        lock (built)
-            return built.TryAdd(name, drawn) ? drawn : built[name];
+        lock (kept)
+            return kept.TryAdd(name, drawn) ? drawn : kept[name];
     }
 
     public static Mesh Scaled(Mesh mesh, float size)

@@ -56,6 +56,9 @@ public sealed class Camera : Component
             + Vector3.Transform(new Vector3(centred * HalfViewAt(depth), depth), Transform.Rotation);
     }
 
+    /// <summary>How many screen pixels a world unit spans at a distance in front of the camera.</summary>
+    public float PixelsPerUnitAt(float depth) => Display.Size.Y / (2 * HalfViewAt(depth).Y);
+
     protected override void OnEnabled() => running.Add(this);
 
     protected override void OnDisabled() => running.Remove(this);

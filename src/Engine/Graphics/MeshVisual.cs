@@ -6,6 +6,15 @@ public sealed class MeshVisual(Mesh mesh) : Visual
     public const int MostBones = 32;
 
     public Mesh Mesh { get; set; } = mesh;
+
+    /// <summary>The same model with fewer facets, shown instead of <see cref="Mesh"/> while it is seen small.</summary>
+    public Mesh? Distant { get; set; }
+
+    /// <summary>
+    /// Below how many pixels to a unit <see cref="Distant"/> is shown: where the facets that it lacks would be about
+    /// a pixel across.
+    /// </summary>
+    public float DistantBelow { get; set; } = 64;
     public Material Material { get; set; } = new();
 
     /// <summary>
@@ -27,8 +36,9 @@ public sealed class MeshVisual(Mesh mesh) : Visual
             frame.Bones.Add(bone.Owner.IsActive ? bone.ToWorld : Matrix4x4.CreateScale(0));
         // Opaque meshes go near to far, so that hidden pixels are never shaded.
         var (seeThrough, depth) = (Material.Blending != Blending.Opaque, view.DepthOf(Transform.Position));
+        var mesh = Distant is not null && view.PixelsPerUnitAt(Transform.Position) < DistantBelow ? Distant : Mesh;
         frame.Meshes.Add(
-            new(Mesh, Material, first..frame.Bones.Count, (seeThrough, seeThrough ? -depth : depth, frame.Meshes.Count))
+            new(mesh, Material, first..frame.Bones.Count, (seeThrough, seeThrough ? -depth : depth, frame.Meshes.Count))
         );
     }
 }

@@ -7,7 +7,7 @@ public abstract class Visual : Component
 
     internal static void DrawAll(DrawList frame, Camera camera)
     {
-        var view = Viewpoint.Of(camera.Transform);
+        var view = Viewpoint.Of(camera);
         foreach (var visual in shown)
             visual.Draw(frame, view);
     }
