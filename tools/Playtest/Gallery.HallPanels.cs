@@ -1,6 +1,8 @@
+using Kelvaroshin.Content.Screens;
 using Kelvaroshin.Desktop;
 using Kelvaroshin.Economy.Resources;
 using Kelvaroshin.Game.Forge;
+using Kelvaroshin.Game.Store;
 using Kelvaroshin.Playtest.Harness;
 
 namespace Kelvaroshin.Playtest;
@@ -114,5 +116,79 @@ sealed partial class Gallery
         ShootShapes("hall-info");
         game.Click(Display.ReferenceSize / 2);
         game.StepSeconds(0.3f);
+
+        ShootShop();
     }
+
+    /// <summary>
+    /// The shop's tabs as the shop's stall opens it, a chest's drop rates, and purchases through the cards' buttons
+    /// with what answers each of them.
+    /// </summary>
+    void ShootShop()
+    {
+        UIManager.Instance.OpenPanel(UIPanel.IAPPanel);
+        game.StepSeconds(0.3f);
+        var shop = Stage.FindAll<IAPPanel>().Single();
+        Shoot("hall-shop-chests");
+        ShootShapes("hall-shop-chests");
+        foreach (var (tab, name) in (ReadOnlySpan<(string, string)>)[("Packs", "packs"), ("Gems", "gems")])
+        {
+            game.Click(Tab(shop, tab));
+            game.Step();
+            Shoot($"hall-shop-{name}");
+            ShootShapes($"hall-shop-{name}");
+        }
+        game.Click(Tab(shop, "Chests"));
+        game.Step();
+
+        game.Click(Part<Button>(shop, StoreProductEnum.ChestLegendary, "Hud/info"));
+        game.StepSeconds(0.6f);
+        Shoot("hall-shop-rates");
+        ShootShapes("hall-shop-rates");
+        game.Click(On(Stage.FindAll<IAPRatesHandler>().Single().panel, "Hud/close"));
+        game.StepSeconds(0.6f);
+
+        ResourcesManager.Instance.Source("gem", 1400, "Gallery", "Gallery");
+        game.Click(Part<PurchaseButton>(shop, StoreProductEnum.ChestEpicX10));
+        game.StepSeconds(0.6f);
+        Shoot("hall-shop-chest-contents");
+        ShootShapes("hall-shop-chest-contents");
+        game.Click(On(Stage.FindAll<IAPGrantPanelHandle>().Single().panel, "Collect"));
+        game.StepSeconds(0.6f);
+
+        game.Click(Tab(shop, "Gems"));
+        game.Step();
+        game.Click(Part<PurchaseButton>(shop, StoreProductEnum.Gem3));
+        game.StepSeconds(0.6f);
+        Shoot("hall-shop-simulated-purchase");
+        game.Click(Stage.FindAll<SimulatedPurchaseView>().Single().buy);
+        game.StepSeconds(0.6f);
+        Shoot("hall-shop-bought");
+        ShootShapes("hall-shop-bought");
+        game.Click(On(Stage.FindAll<IAPFailedPanelHandler>().Single().panel, "OK"));
+        game.StepSeconds(0.6f);
+
+        game.Click(Tab(shop, "Chests"));
+        game.Step();
+        game.Click(Part<PurchaseButton>(shop, StoreProductEnum.ChestLegendaryX10));
+        game.StepSeconds(0.6f);
+        Shoot("hall-shop-not-bought");
+        game.Click(On(Stage.FindAll<IAPFailedPanelHandler>().Single().panel, "OK"));
+        game.StepSeconds(0.6f);
+        UIManager.Instance.CloseCurrentPanel();
+        game.StepSeconds(0.3f);
+    }
+
+    /// <summary>The button of that name on one of the shop's small panels.</summary>
+    static Button On(CanvasGroup panel, string name) =>
+        panel.Owner.FindAllInTree<Button>().Single(button => button.Owner.Name == name);
+
+    static IAPCategoryUIButton Tab(IAPPanel shop, string name) =>
+        shop.Owner.FindAllInTree<IAPCategoryUIButton>().Single(button => button.Owner.Name == name);
+
+    static T Part<T>(IAPPanel shop, StoreProductEnum product, string? name = null)
+        where T : Component =>
+        shop.UIElementsMap[product.ToFriendlyString()]
+            .Owner.FindAllInTree<T>()
+            .First(part => name is null || part.Owner.Name == name);
 }

@@ -39,10 +39,31 @@ public sealed partial class HallBot
             // The question and the ad hold this visit up until they are answered; the outcome comes after.
             foreach (var step in Read())
                 yield return step;
+            foreach (var step in Dismiss(panel))
+                yield return step;
             before.CheckPaidFor(Holdings.Now());
         }
         foreach (var step in Close(panel))
             yield return step;
+    }
+
+    /// <summary>
+    /// Reads what the shop answered a purchase with and taps it away, as it comes: what a chest gave over the thanks
+    /// or the refusal.
+    /// </summary>
+    IEnumerable<object?> Dismiss(PanelBase shop)
+    {
+        while (
+            OnScreen.Named("Collect", shop.Owner).Concat(OnScreen.Named("OK", shop.Owner)).FirstOrDefault()
+                is { } answer
+        )
+        {
+            foreach (var step in Read())
+                yield return step;
+            OnScreen.Tap(answer);
+            foreach (var step in Until(() => !OnScreen.Pressable(answer), 1))
+                yield return step;
+        }
     }
 
     /// <summary>The simulated store's two buttons, while it asks whether to buy.</summary>

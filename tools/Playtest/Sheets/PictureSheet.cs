@@ -56,6 +56,24 @@ static class PictureSheet
         return sheet;
     }
 
+    /// <summary>The shop's pictures: a row of gems, one of coins, the chests, the packs and their small pictures.</summary>
+    public static SceneObject ShopPage()
+    {
+        string[][] rows =
+        [
+            ["gemads", "gem1", "gem2", "gem3", "gem4", "gem5"],
+            ["cash.rewarded", "cash1", "cash2", "cash3", "cash4", "cash5"],
+            ["chest.normalads", "chest.normal", "chest.epic", "chest.epicx10", "chest.legendary", "chest.legendaryx10"],
+            ["pack1", "pack2", "pack3", "pack4", "noads", "wait"],
+        ];
+        return Page(
+            "The Shop",
+            150,
+            [.. rows.Select(row => row.Select(name => $"Shop/{name}").ToArray()), ["Hud/info", "Hud/play"]],
+            (cell, name) => cell.AddImage(name, LayoutRect.Stretched()).Fit = ImageFit.Contain
+        );
+    }
+
     static SceneObject Page(string title, float tile, string[][] rows, Action<SceneObject, string> place)
     {
         var screen = Widgets.Screen(title, ScreenOrder.Title);

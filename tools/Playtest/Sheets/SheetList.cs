@@ -9,5 +9,6 @@ static class SheetList
             ("pictures-small-sets", PictureSheet.SmallSets),
             ("pictures-items-1", () => PictureSheet.ItemPage(0)),
             ("pictures-items-2", () => PictureSheet.ItemPage(1)),
+            ("pictures-shop", PictureSheet.ShopPage),
         ];
 }

@@ -14,6 +14,7 @@ static class HallScreens
         ForgeScreen.Build(screen);
         TalentScreen.Build(screen);
         EnergyScreen.Build(screen);
+        ShopScreen.Build(screen);
         SettingsScreen.Build(screen);
         screen.Add<UIManager>();
         return screens;

@@ -5,10 +5,11 @@ namespace Kelvaroshin.Tests.Content.Screens.Hall;
 /// <summary>A game that has gone from the title into the hall, where the hero has landed.</summary>
 sealed class HallGame : IDisposable
 {
-    public GameDriver Game { get; } = new();
+    public GameDriver Game { get; }
 
-    public HallGame()
+    public HallGame(DriverOptions? options = null)
     {
+        Game = new(options);
         Game.ClickThroughTitle();
         ScenesLoaderManager.Instance.UnloadGameplayScene(1);
         ScenesLoaderManager.Instance.LoadGamePlayScene(0);
