@@ -51,10 +51,12 @@ sealed partial class Gallery
     void ShootHallPanels()
     {
         Shoot("hall-header");
+        ShootShapes("hall-header");
         ShootHallEnergy();
         UIManager.Instance.OpenPanel(UIPanel.InventoryPanel);
         game.StepSeconds(0.5f);
         Shoot("hall-inventory");
+        ShootShapes("hall-inventory");
         // A helmet, of which none is worn, alone; the best bow beside the one worn.
         foreach (var (kind, name) in ((ItemType, string)[])[(ItemType.helmet, "item"), (ItemType.weapon, "compare")])
             if (
@@ -80,6 +82,7 @@ sealed partial class Gallery
         game.Click(copies[1]);
         game.Step();
         Shoot("hall-forge-chosen");
+        ShootShapes("hall-forge-chosen");
         game.Click(copies[2]);
         game.Step();
         game.Click(Stage.FindAll<MergeSystemUIHandler>().Single().mergeButton);

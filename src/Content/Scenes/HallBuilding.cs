@@ -29,7 +29,11 @@ static class HallBuilding
         Vector3 Footprint
     )
     {
-        public float SignHeight { get; init; } = 4.3f;
+        /// <summary>High enough that the name floats clear of the badge over the keeper's head.</summary>
+        public float SignHeight { get; init; } = 5.7f;
+
+        /// <summary>How far the plaque and the name stand toward the hall's right, to keep them in view.</summary>
+        public float NameShift { get; init; }
         public Vector3 TriggerAt { get; init; } = Doorstep;
     }
 
@@ -87,8 +91,9 @@ static class HallBuilding
 
     static void Sign(SceneObject root, Parts parts)
     {
+        var shift = Vector3.Transform(Vector3.UnitX * parts.NameShift, Quaternion.Inverse(parts.Place.Rotation));
         var sign = root.AddChild("Sign");
-        sign.Transform.LocalPosition = new(0, parts.SignHeight, 0);
+        sign.Transform.LocalPosition = new Vector3(0, parts.SignHeight, 0) + shift;
         sign.Transform.Rotation = Rotations.Euler(CameraPitch, 0, 0);
         sign.Add(new MeshVisual(parts.Sign)).Material.Set(Material.Emission, 0.25f);
         sign.Add(
@@ -101,7 +106,7 @@ static class HallBuilding
             }
         );
         var label = root.AddChild("Name", new LayoutRect { SizeDelta = new(420, 80) });
-        label.Transform.LocalPosition = new(0, parts.SignHeight - 1.0f, 0);
+        label.Transform.LocalPosition = new Vector3(0, parts.SignHeight - 1.0f, 0) + shift;
         label.Transform.LocalScale = new(HealthBar.WorldPerUnit);
         label.Add(new Canvas { IsInWorld = true });
         label.Add<Billboard>();

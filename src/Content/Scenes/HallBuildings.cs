@@ -19,7 +19,10 @@ static class HallBuildings
                     HallKeepers.Tailor,
                     new(1.25f, 0, -1.3f),
                     new(3.0f, 3, 1.6f)
-                ),
+                )
+                {
+                    NameShift = 0.4f,
+                },
                 BuildingType.Inventory,
                 new InventoryPopupHandler()
             )
@@ -51,7 +54,7 @@ static class HallBuildings
                     new(3.0f, 3, 1.8f)
                 )
                 {
-                    SignHeight = 3.7f,
+                    SignHeight = 3.9f,
                 },
                 BuildingType.IAP,
                 new IAPPopupHandler()
@@ -67,7 +70,12 @@ static class HallBuildings
                     HallKeepers.Mystic,
                     new(-1.35f, 0, -1.2f),
                     new(2.4f, 3, 2.4f)
-                ),
+                )
+                {
+                    // No badge comes over its keeper, so its name may stand lower, under the gate's warden.
+                    SignHeight = 4.3f,
+                    NameShift = -0.7f,
+                },
                 BuildingType.FreeEnergy
             )
         );
@@ -90,7 +98,7 @@ static class HallBuildings
                 Vector3.Zero
             )
             {
-                SignHeight = 4.6f,
+                SignHeight = 5.5f,
                 TriggerAt = new(0, 0, -2.9f),
             },
             BuildingType.ZamZam,

@@ -26,7 +26,7 @@ static class HallGate
                 Vector3.Zero
             )
             {
-                SignHeight = 5.6f,
+                SignHeight = 5.2f,
                 TriggerAt = new(0, 0, -2.1f),
             },
             BuildingType.Gate

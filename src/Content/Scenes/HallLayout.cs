@@ -16,10 +16,10 @@ static class HallLayout
     /// <summary>Half the width of the gap in the wall that leads through the gate.</summary>
     public const float GateGap = 2.0f;
 
-    public static readonly HallPlace Inventory = new(-5.5f, -2.6f, -35);
-    public static readonly HallPlace Forge = new(5.5f, -2.6f, 35);
-    public static readonly HallPlace Shop = new(-5.6f, 3.6f, -42);
-    public static readonly HallPlace Energy = new(5.6f, 3.6f, 42);
+    public static readonly HallPlace Inventory = new(-5.5f, -3.1f, -35);
+    public static readonly HallPlace Forge = new(5.5f, -3.1f, 35);
+    public static readonly HallPlace Shop = new(-5.3f, 5.0f, -42);
+    public static readonly HallPlace Energy = new(5.3f, 5.0f, 42);
     public static readonly HallPlace Gate = new(0, GateZ, 0);
 
     /// <summary>Where the hero lands, facing the camera.</summary>

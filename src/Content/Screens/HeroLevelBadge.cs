@@ -9,8 +9,10 @@ static class HeroLevelBadge
     {
         var screen = Widgets.Screen("Hero level", ScreenOrder.Scene);
         screen.Add(new MainLevelManager { playerMainLevels = Assets.Load<MainLevelsDataSO>("HeroLevels/Hero levels") });
-        var badge = screen.AddPanel("Badge", LayoutRect.At(LayoutRect.TopLeft, new(300, -380), new(520, 170)));
+        // Down in the sky under the terrace, where it covers no building and no name.
+        var badge = screen.AddPanel("Badge", LayoutRect.At(Vector2.Zero, new(300, 130), new(520, 170)));
         badge.Get<Image>().BlocksPointer = false;
+        badge.Add(new HiddenUnderPanels(badge.Add<CanvasGroup>()));
 
         var roundel = badge.AddChild("Roundel", LayoutRect.At(new(0, 0.5f), new(95, 0), new(140, 140)));
         roundel.Add(new Image(Assets.Sprite("Buttons/Round")));

@@ -53,6 +53,8 @@ static class HallHeader
 
         var settings = screen.AddIconButton("Hud/settings", LayoutRect.At(new(1, 1), new(-96, -300), new(130, 130)));
         settings.Clicked += () => UIManager.Instance.OpenSettingsPanel();
+        // It would stand beside the panels' own close buttons.
+        settings.Owner.Add(new HiddenUnderPanels(settings.Owner.Add<CanvasGroup>()));
 
         var info = InfoPopUp.Build(screen, LayoutRect.At(LayoutRect.Top, new(0, -300), new(620, 300)));
         Explains(
