@@ -29,7 +29,7 @@ static class ForgeScreen
     ];
 
     /// <summary>The room of one amount of the cost, with the gap after it.</summary>
-    const float CostWidth = 250;
+    const float CostWidth = 215;
 
     /// <summary>How many copies a merge takes besides the main item.</summary>
     public const int Copies = 2;
@@ -41,26 +41,34 @@ static class ForgeScreen
         layer.AddWash("Dim", Palette.Night.SetAlpha(0.55f)).BlocksPointer = true;
         ItemsUIDataContainer.Instance.currentInventoryItemElementBase ??= HallTiles.Grid;
 
-        var bench = layer.AddPanel("Bench", LayoutRect.At(LayoutRect.Bottom, new(0, 1190), new(1000, 700)));
+        var bench = layer.AddPanel("Bench", LayoutRect.At(LayoutRect.Bottom, new(0, 1220), new(1000, 640)));
         bench.AddHeading("Forge");
-        var main = Slot(bench, "Main", new(-355, -250));
-        bench.AddImage("Effects/Plus", LayoutRect.At(LayoutRect.Top, new(-237, -250), new(44, 44))).Color =
+        var main = Slot(bench, "Main", new(-355, -240));
+        bench.AddImage("Effects/Plus", LayoutRect.At(LayoutRect.Top, new(-237, -240), new(44, 44))).Color =
             Palette.Brass;
         List<MergeMaterialUIElement> copies = [];
         for (var i = 0; i < Copies; i++)
-            copies.Add(Slot(bench, $"Copy {i + 1}", new(-120 + i * 190, -250)));
-        bench.AddImage("Forge/arrow", LayoutRect.At(LayoutRect.Top, new(180, -250), new(80, 80)));
-        var result = Slot<MergeResultUIElement>(bench, "Result", new(335, -250));
+            copies.Add(Slot(bench, $"Copy {i + 1}", new(-120 + i * 190, -240)));
+        bench.AddImage("Forge/arrow", LayoutRect.At(LayoutRect.Top, new(180, -240), new(80, 80)));
+        var result = Slot<MergeResultUIElement>(bench, "Result", new(335, -240));
 
-        var cost = bench.AddChild("Cost", LayoutRect.At(LayoutRect.Top, new(0, -430), new(900, 90)));
+        // Where the cost stands once an item is chosen; until then, what to choose.
+        var hint = bench.AddLabel(
+            $"Choose an item, then {Copies} copies of it",
+            38,
+            LayoutRect.At(LayoutRect.Top, new(0, -410), new(880, 60))
+        );
+        (hint.Color, hint.Weight) = (Palette.Sand, FontWeight.Regular);
+        bench.Add(new ShownUntilChosen(main, hint.Owner));
+        var cost = bench.AddChild("Cost", LayoutRect.At(LayoutRect.Top, new(0, -410), new(900, 90)));
         cost.Add(new StackLayout(Axis.Horizontal));
         List<ResourcesCostStatsUI> labels = [];
         foreach (var resource in Costs)
             labels.Add(CostChip(cost, resource));
         cost.Add(new ShownWhenCosting(labels, CostWidth));
-        var merge = bench.AddButton("Merge", LayoutRect.At(LayoutRect.Bottom, new(0, 110), new(420, 130)));
+        var merge = bench.AddButton("Merge", LayoutRect.At(LayoutRect.Bottom, new(0, 90), new(420, 130)));
 
-        var panel = layer.AddPanel("Items", LayoutRect.At(LayoutRect.Bottom, new(0, 420), new(1000, 800)));
+        var panel = layer.AddPanel("Items", LayoutRect.At(LayoutRect.Bottom, new(0, 450), new(1000, 860)));
         panel.AddHeading("Your items");
         List<CategoryButtonBase> tabs = [];
         for (var i = 0; i < Tabs.Length; i++)
@@ -125,7 +133,7 @@ static class ForgeScreen
         var chip = row.AddChild(resource.ToString(), LayoutRect.At(LayoutRect.Centre, default, new(CostWidth, 80)));
         var icon = chip.AddImage($"Resources/{resource}", LayoutRect.At(new(0, 0.5f), new(36, 0), new(72, 72)));
         icon.Fit = ImageFit.Contain;
-        var value = chip.AddLabel("0", 42, LayoutRect.At(new(0, 0.5f), new(136, 0), new(120, 56)));
+        var value = chip.AddLabel("0", 42, LayoutRect.At(new(0, 0.5f), new(140, 0), new(110, 56)));
         value.Alignment = new(0, 0.5f);
         return chip.Add(
             new ResourcesCostStatsUI
