@@ -58,7 +58,7 @@ static class ShopCards
         var goods = Row(card, "Goods", -222, ItemSize);
         // The first line's amount is the card's count, which each opening of the shop writes again.
         Label? count = null;
-        foreach (var line in product.rewardList)
+        foreach (var (i, line) in product.rewardList.Index())
         {
             var (item, text) = (line.currency.ID, line.currency.baseAmountSt);
             Label? chip = null;
@@ -68,7 +68,8 @@ static class ShopCards
                 ItemPicture(goods, item);
             else if (line.type == ExchangeType.VirtualProduct)
                 chip = Chip(goods, $"Shop/{Short(item)}", text);
-            count ??= chip;
+            if (i == 0)
+                count = chip;
         }
         var price = BuyButton(card, id, product, LayoutRect.At(new(1, 0.5f), new(-124, 0), new(204, 124)));
         return Element(card, id, price, count);
