@@ -1,5 +1,6 @@
 using Kelvaroshin.Content.Screens;
 using Kelvaroshin.Economy.Resources;
+using Kelvaroshin.Game.Audio.Emitters.UI.GamePlayUI;
 using Kelvaroshin.Game.Store;
 using Kelvaroshin.Services;
 using Kelvaroshin.Services.Ads;
@@ -54,8 +55,12 @@ public sealed class ShopScreenTests : IDisposable
         hall.Game.Step();
         AssertShown(IAPUICategory.Packs);
 
+        // The shop sounds as the wardrobe does, closing and opening.
         UIManager.Instance.CloseCurrentPanel();
-        hall.Open(UIPanel.IAPPanel);
+        Assert.True(Stage.FindAll<InventoryCloseSoundUIEmitter>().Single().m_Emitter!.IsPlaying);
+        UIManager.Instance.OpenPanel(UIPanel.IAPPanel);
+        Assert.True(Stage.FindAll<InventoryOpenSoundUIEmitter>().Single().m_Emitter!.IsPlaying);
+        hall.Game.StepSeconds(0.3f);
         AssertShown(IAPUICategory.LootBoxes);
         Assert.Empty(Over());
     }
