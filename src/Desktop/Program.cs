@@ -8,16 +8,7 @@ static class Program
 {
     static int Main()
     {
-        // Compiling the SVG reader takes as long as opening the window, so the two go on side by side; the physics of
-        // the first bones to come loose are compiled then too, and not in the middle of a fight.
-        new Thread(() =>
-        {
-            SpriteRaster.WarmUp();
-            Physics.WarmUp();
-        })
-        {
-            IsBackground = true,
-        }.Start();
+        FirstUse.PayAhead();
         try
         {
             using var quit = new QuitSignals();

@@ -12,7 +12,9 @@ static class Program
                ./playtest gallery DIR hall     only the hall's panels
                ./playtest showroom DIR [NAME]  a close-up of every model, or of those whose name contains NAME
                ./playtest sounds DIR [NAME]    every sound as a WAV file, or those whose name contains NAME
-               ./playtest bench                the heaviest fight's times, draw calls and allocations, as JSON
+               ./playtest bench                the heaviest fight's times, draw calls and allocations, and the
+                                               hall's with 500 items, as JSON
+               ./playtest bench hall           the hall's alone
                ./playtest soak RUNS [SEED]     the bot plays whole runs back to back, through the hall between them;
                                                fails at an error or a stall
                ./playtest fight [SEED] [DIR] [--still]
@@ -44,6 +46,9 @@ static class Program
                 return SoakCommand.Run(runs, from.Length == 0 ? 1 : ulong.Parse(from[0]));
             case ["bench"]:
                 Console.WriteLine(new Benchmark(BenchFight.SetUp).Run().ToJson());
+                return 0;
+            case ["bench", "hall"]:
+                Console.WriteLine(BenchResult.Json(Benchmark.RunHall()));
                 return 0;
             default:
                 Console.Error.WriteLine(Usage);

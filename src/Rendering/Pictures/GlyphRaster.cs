@@ -13,34 +13,101 @@ static class GlyphRaster
     /// <summary>How much the field changes over one em.</summary>
     public const float SlopePerEm = 0.5f / Glyph.Margin;
 
+    // Runs hot for a moment whenever new letters appear, too briefly for tiered compilation to notice; so do the
+    // row's and the distance's.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Bitmap Draw(Glyph glyph)
     {
         var cell = Typeface.Shared.Measure(glyph).Cell;
         var outline = Typeface.Shared.Outline(glyph).ToArray();
         var steps = Vector2.Round(cell.Size * PixelsPerEm);
         var bitmap = new Bitmap((int)steps.X + 1, (int)steps.Y + 1);
-        for (var i = 0; i < bitmap.Pixels.Length; i++)
+        var row = new Row(cell, outline);
+        for (var y = 0; y < bitmap.Height; y++)
         {
-            var (row, column) = Math.DivRem(i, bitmap.Width);
-            var depth = DepthInside(outline, cell.At(new Vector2(column, steps.Y - row) / steps));
-            bitmap.Pixels[i] = (Color.White with { A = 0.5f + depth * SlopePerEm }).ToRgba();
+            var at = cell.At(new Vector2(0, (steps.Y - y) / steps.Y)).Y;
+            row.Cross(at);
+            for (var x = 0; x < bitmap.Width; x++)
+            {
+                var depth = row.Depth(cell.At(new Vector2(x / steps.X, 0)).X);
+                bitmap.Pixels[y * bitmap.Width + x] = (Color.White with { A = 0.5f + depth * SlopePerEm }).ToRgba();
+            }
         }
         return bitmap;
     }
 
-    // Runs hot for a moment whenever new letters appear, too briefly for tiered compilation to notice.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static float DepthInside((Vector2 From, Vector2 To)[] outline, Vector2 point)
+    /// <summary>
+    /// One row of a glyph's field at a time: where the row crosses the outline, and the pieces near enough to
+    /// shade each stretch of it, for beyond the margin the field is wholly in or out.
+    /// </summary>
+    sealed class Row
     {
-        var (nearest, inside) = (1f, false);
-        foreach (var (from, to) in outline)
+        readonly Rect cell;
+        readonly (Vector2 From, Vector2 To)[] outline;
+        readonly List<float> crossings = [];
+
+        /// <summary>The pieces near each stretch of the row, a margin wide.</summary>
+        readonly List<(Vector2 From, Vector2 To)>[] near;
+        float y;
+        int passed;
+
+        public Row(Rect cell, (Vector2 From, Vector2 To)[] outline)
+        {
+            (this.cell, this.outline) = (cell, outline);
+            near = new List<(Vector2, Vector2)>[(int)(cell.Size.X / Glyph.Margin) + 1];
+            for (var i = 0; i < near.Length; i++)
+                near[i] = [];
+        }
+
+        /// <summary>Moves to the row at a height; the points of a row are then asked for from left to right.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public void Cross(float at)
+        {
+            (y, passed) = (at, 0);
+            crossings.Clear();
+            foreach (var stretch in near)
+                stretch.Clear();
+            foreach (var (from, to) in outline)
+            {
+                if (from.Y > y != to.Y > y)
+                    crossings.Add(from.X + (to.X - from.X) * (y - from.Y) / (to.Y - from.Y));
+                if (MathF.Min(from.Y, to.Y) - Glyph.Margin > y || y > MathF.Max(from.Y, to.Y) + Glyph.Margin)
+                    continue;
+                var (first, last) = (
+                    Stretch(MathF.Min(from.X, to.X) - Glyph.Margin),
+                    Stretch(MathF.Max(from.X, to.X) + Glyph.Margin)
+                );
+                for (var i = first; i <= last; i++)
+                    near[i].Add((from, to));
+            }
+            crossings.Sort();
+        }
+
+        /// <summary>How deep a point of the row lies inside the outline, out to the margin; negative outside.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public float Depth(float x)
+        {
+            while (passed < crossings.Count && crossings[passed] <= x)
+                passed++;
+            // Inside where an odd number of the row's crossings lie to the right.
+            var inside = (crossings.Count - passed) % 2 == 1;
+            var distance = Distance(near[Stretch(x)], new(x, y));
+            return inside ? distance : -distance;
+        }
+
+        int Stretch(float x) => Math.Clamp((int)((x - cell.Min.X) / Glyph.Margin), 0, near.Length - 1);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static float Distance(List<(Vector2 From, Vector2 To)> near, Vector2 point)
+    {
+        var nearest = Glyph.Margin * Glyph.Margin;
+        foreach (var (from, to) in near)
         {
             var (along, offset) = (to - from, point - from);
             var t = Math.Clamp(Vector2.Dot(offset, along) / (along.LengthSquared() + 1e-12f), 0, 1);
             nearest = MathF.Min(nearest, (offset - along * t).LengthSquared());
-            if (from.Y > point.Y != to.Y > point.Y && offset.X < along.X * offset.Y / along.Y)
-                inside = !inside;
         }
-        return inside ? MathF.Sqrt(nearest) : -MathF.Sqrt(nearest);
+        return MathF.Sqrt(nearest);
     }
 }

@@ -5,8 +5,14 @@ namespace Kelvaroshin.Rendering.Pictures;
 
 public static class SpriteRaster
 {
-    /// <summary>The SVG reader fills shared tables as it goes, and the warm-up may still be running.</summary>
+    /// <summary>The SVG reader fills shared tables as it goes, and the read-ahead may still be running.</summary>
     static readonly Lock reading = new();
+
+    /// <summary>
+    /// Each sprite's SVG as read, by its text: reading takes most of a sprite's first drawing, and drawing what
+    /// is read again at another size takes well under a millisecond.
+    /// </summary>
+    static readonly Dictionary<string, SKSvg> read = [];
 
     const string Sample = """
         <svg xmlns="http://www.w3.org/2000/svg" width="4" height="4">
@@ -19,14 +25,32 @@ public static class SpriteRaster
     /// <summary>Pays the cost of first use ahead of time. It may run on any thread.</summary>
     public static void WarmUp() => Draw(new(nameof(Sample), Sample), 1);
 
+    /// <summary>
+    /// Reads sprites ahead of their first drawing, so that a panel first shown in the middle of play does not wait
+    /// for its pictures to be read. It may run on any thread; a sprite that cannot be read is left to be reported
+    /// when it is drawn.
+    /// </summary>
+    public static void ReadAhead(IEnumerable<Sprite> sprites)
+    {
+        foreach (var sprite in sprites)
+        {
+            try
+            {
+                Read(sprite);
+            }
+            catch (Exception)
+            {
+                // Whatever it is, it is met again, and reported, when the sprite is drawn.
+            }
+        }
+    }
+
     /// <param name="scale">Pixels to a unit of the sprite's own size.</param>
     public static unsafe Bitmap Draw(Sprite sprite, float scale)
     {
         var size = Vector2.Max(new(2), Vector2.Round(sprite.Size * scale));
         var bitmap = new Bitmap((int)size.X, (int)size.Y);
-        using var turn = reading.EnterScope();
-        using var svg = new SKSvg();
-        var drawing = svg.FromSvg(sprite.Svg) ?? throw new AssetException($"{sprite.Name}.svg cannot be drawn.");
+        var drawing = Read(sprite);
         fixed (uint* pixels = bitmap.Pixels)
         {
             using var surface = SKSurface.Create(bitmap.Info, (nint)pixels);
@@ -34,5 +58,21 @@ public static class SpriteRaster
             surface.Canvas.DrawPicture(drawing);
         }
         return bitmap;
+    }
+
+    static SKPicture Read(Sprite sprite)
+    {
+        using var turn = reading.EnterScope();
+        if (read.TryGetValue(sprite.Svg, out var known))
+            return known.Picture!;
+        var svg = new SKSvg();
+        var drawing = svg.FromSvg(sprite.Svg);
+        if (drawing is null)
+        {
+            svg.Dispose();
+            throw new AssetException($"{sprite.Name}.svg cannot be drawn.");
+        }
+        read[sprite.Svg] = svg;
+        return drawing;
     }
 }

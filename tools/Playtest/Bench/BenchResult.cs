@@ -8,6 +8,7 @@ namespace Kelvaroshin.Playtest.Bench;
 /// <param name="DrawCalls">The most that any measured frame took.</param>
 /// <param name="UpdateRatioAt4xEnemies">The mean update with four times the enemies over the usual one.</param>
 /// <param name="RoomSwapMaxMs">The longest whole frame of real swaps from one room to the next.</param>
+/// <param name="InventoryOpenMs">The hall's figures are those of <see cref="HallFigures"/>.</param>
 sealed record BenchResult(
     double UpdateMeanMs,
     double UpdateP99Ms,
@@ -16,10 +17,17 @@ sealed record BenchResult(
     int DrawCalls,
     double BytesPerFrame,
     double UpdateRatioAt4xEnemies,
-    double RoomSwapMaxMs
+    double RoomSwapMaxMs,
+    double InventoryOpenMs,
+    double ForgeOpenMs,
+    double InventoryScrollP99Ms,
+    double HallBytesPerFrame
 )
 {
     static readonly JsonSerializerOptions options = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
-    public string ToJson() => JsonSerializer.Serialize(this with { }, options);
+    public string ToJson() => Json(this);
+
+    /// <summary>A record of figures as the benchmark prints them.</summary>
+    public static string Json<T>(T figures) => JsonSerializer.Serialize(figures, options);
 }

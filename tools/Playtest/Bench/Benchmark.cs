@@ -18,14 +18,12 @@ sealed class Benchmark(Func<GameDriver, int, Action> setUp)
 
     public BenchResult Run()
     {
-        // Whatever graphics card there is, the bar is set for drawing without one.
-        if (OperatingSystem.IsLinux())
-            _ = setenv("LIBGL_ALWAYS_SOFTWARE", "1", 1);
-        using var window = new GameWindow(visible: false);
+        using var window = SoftwareWindow();
 
         var (update, whole, drawCalls) = Measure(window, crowd: 1, wholeFrames: WholeFrames);
         var (crowded, _, _) = Measure(window, crowd: 4, wholeFrames: 0);
         var empty = MeasureEmpty(window);
+        var hall = HallBench.Measure(window);
         Console.Error.WriteLine(
             $"whole frames: mean {whole.Mean:0.00} ms, median {whole.Percentile(0.5):0.00} ms; update-only frames allocate {update.BytesPerFrame:0} bytes; empty: median {empty.Percentile(0.5):0.00} ms"
         );
@@ -37,8 +35,29 @@ sealed class Benchmark(Func<GameDriver, int, Action> setUp)
             drawCalls,
             whole.BytesPerFrame,
             crowded.Mean / update.Mean,
-            RoomSwap.LongestFrameMs(window)
+            RoomSwap.LongestFrameMs(window),
+            hall.InventoryOpenMs,
+            hall.ForgeOpenMs,
+            hall.InventoryScrollP99Ms,
+            hall.HallBytesPerFrame
         );
+    }
+
+    /// <summary>The hall's figures alone.</summary>
+    public static HallFigures RunHall()
+    {
+        using var window = SoftwareWindow();
+        return HallBench.Measure(window);
+    }
+
+    /// <summary>The window as a launch of the game opens it, with what a launch pays ahead of play.</summary>
+    static GameWindow SoftwareWindow()
+    {
+        // Whatever graphics card there is, the bar is set for drawing without one.
+        if (OperatingSystem.IsLinux())
+            _ = setenv("LIBGL_ALWAYS_SOFTWARE", "1", 1);
+        FirstUse.PayAhead();
+        return new GameWindow(visible: false);
     }
 
     (Sampler Update, Sampler Whole, int DrawCalls) Measure(GameWindow window, int crowd, int wholeFrames)
@@ -111,7 +130,7 @@ sealed class Benchmark(Func<GameDriver, int, Action> setUp)
     }
 
     /// <summary>The processor time that this thread has taken.</summary>
-    static double ThreadSeconds()
+    internal static double ThreadSeconds()
     {
         if (!OperatingSystem.IsLinux())
             return double.NaN;

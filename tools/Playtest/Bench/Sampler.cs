@@ -23,7 +23,9 @@ sealed class Sampler
         var bytes = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
         frame();
-        milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        var took = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        // Read before the list of times grows, which is the sampler's own allocation and not the frame's.
         allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+        milliseconds.Add(took);
     }
 }

@@ -36,6 +36,9 @@ public class BlackSmithUIPanelHandler : Component
     public List<InventoryItemUIElementBase> poolOfItems = [];
     public List<CategoryButtonBase> categoryButtons = [];
 
+    /// <summary>Where the search for a free tile goes on from.</summary>
+    int takenUpTo;
+
     static BlackSmithUIPanelHandler() => StaticSlots.AtShutdown(() => instance = null);
 
     public void OnSetup()
@@ -71,9 +74,14 @@ public class BlackSmithUIPanelHandler : Component
 
     public InventoryItemUIElementBase Take()
     {
-        foreach (var tile in poolOfItems)
-            if (!tile.Owner.IsSwitchedOn)
-                return tile;
+        // Tiles are taken in turn as the grid is filled: the search goes round from the last one taken, so that
+        // filling it with hundreds of tiles does not pass the taken ones again each time.
+        for (var looked = 0; looked < poolOfItems.Count; looked++, takenUpTo++)
+        {
+            takenUpTo %= poolOfItems.Count;
+            if (!poolOfItems[takenUpTo].Owner.IsSwitchedOn)
+                return poolOfItems[takenUpTo];
+        }
         var made = MakeTile();
         poolOfItems.Add(made);
         return made;

@@ -12,10 +12,14 @@ public class BlackSmithPopupHandler : NpcPopUpHandler
 
     public InventoryManager? inventoryManager;
 
+    /// <summary>Copies owned of each item, counted once per check: a long game's hundreds of items made it slow.</summary>
+    readonly Dictionary<string, int> copies = [];
+
     public override void CheckHandler()
     {
-        foreach (var item in (inventoryManager ??= InventoryManager.Instance).GetCurrentList())
-            if (CheckItemHaveEnough(item))
+        CountCopies();
+        foreach (var (itemId, count) in copies)
+            if (count >= MergeCount && Affordable(itemId))
             {
                 ShowPopup();
                 return;
@@ -25,14 +29,21 @@ public class BlackSmithPopupHandler : NpcPopUpHandler
 
     public bool CheckItemHaveEnough(ItemInstance item)
     {
-        var copies = 0;
-        foreach (var owned in inventoryManager!.GetCurrentList())
-            if (owned.ItemId == item.ItemId)
-                copies++;
-        if (copies < MergeCount)
-            return false;
+        CountCopies();
+        return copies.GetValueOrDefault(item.ItemId) >= MergeCount && Affordable(item.ItemId);
+    }
+
+    void CountCopies()
+    {
+        copies.Clear();
+        foreach (var owned in (inventoryManager ??= InventoryManager.Instance).GetCurrentList())
+            copies[owned.ItemId] = copies.GetValueOrDefault(owned.ItemId) + 1;
+    }
+
+    static bool Affordable(string itemId)
+    {
         // A rarity with no cost cannot be merged at all, so it is nothing to point at.
-        if (ItemsResorucesCostData.Instance.GetItemWithMaterialsCost(item.ItemId) is not { } costs)
+        if (ItemsResorucesCostData.Instance.GetItemWithMaterialsCost(itemId) is not { } costs)
             return false;
         foreach (var (resource, amount) in costs)
             if (GetResourcesValueByType(resource) < amount)

@@ -76,7 +76,11 @@ public sealed class EnergyStatsUI : ResourcesStatsUI
             timerCanvasGroup?.TweenAlpha(1, Fade);
             showingTime = true;
         }
-        (hours, minutes, seconds) = ((int)(value / 3600), (int)(value % 3600 / 60), (int)(value % 60));
+        var shown = ((int)(value / 3600), (int)(value % 3600 / 60), (int)(value % 60));
+        // The clock reports every frame: the text is made again only when the second it shows has changed.
+        if (shown == (hours, minutes, seconds) && formattedTime != "")
+            return;
+        (hours, minutes, seconds) = shown;
         formattedTime = Format(value);
         if (timerValueText is not null)
             timerValueText.Text = formattedTime;

@@ -33,6 +33,9 @@ public class InventoryUIHandler : Component
     public List<InventoryItemUIElementBase> poolOfItems = [];
     public List<CategoryButtonBase> categoryButtons = [];
 
+    /// <summary>Where the search for a free tile goes on from.</summary>
+    int takenUpTo;
+
     static InventoryUIHandler() => StaticSlots.AtShutdown(() => instance = null);
 
     public void ShowTypeOnly(CategoryType type)
@@ -101,21 +104,29 @@ public class InventoryUIHandler : Component
     public void OnSetup()
     {
         var list = InventoryManager.Instance.GetCurrentList();
-        foreach (var tile in currentUIItems)
+        // The tiles shown last time are filled again where they stand: switching hundreds of them off and on again
+        // was most of what opening the inventory cost.
+        var kept = Math.Min(list.Count, currentUIItems.Count);
+        for (var i = 0; i < currentUIItems.Count; i++)
         {
-            tile.OnItemElementClick -= OnClickedElement;
-            tile.Owner.SetActive(false);
+            currentUIItems[i].OnItemElementClick -= OnClickedElement;
+            if (i >= kept)
+                currentUIItems[i].Owner.SetActive(false);
         }
-        currentUIItems.Clear();
-        foreach (var item in list)
+        currentUIItems.RemoveRange(kept, currentUIItems.Count - kept);
+        for (var i = 0; i < list.Count; i++)
         {
-            var tile = Take();
+            var tile = i < kept ? currentUIItems[i] : Take();
             tile.SetupNew(
-                item,
-                CatalogDataUIConverterSystem.Instance.DictionaryOfUIElementsData.GetValueOrDefault(item.ItemId)
+                list[i],
+                CatalogDataUIConverterSystem.Instance.DictionaryOfUIElementsData.GetValueOrDefault(list[i].ItemId)
             );
             tile.Owner.SetActive(true);
-            currentUIItems.Add(tile);
+            if (i >= kept)
+                currentUIItems.Add(tile);
+            // The grid shows its tiles in the order of the list, best first.
+            if (tile.Owner.SiblingIndex != i)
+                tile.Owner.SiblingIndex = i;
             tile.OnItemElementClick += OnClickedElement;
         }
         if (list.Count > 0)
@@ -196,9 +207,14 @@ public class InventoryUIHandler : Component
 
     InventoryItemUIElementBase Take()
     {
-        foreach (var tile in poolOfItems)
-            if (!tile.Owner.IsSwitchedOn)
-                return tile;
+        // Tiles are taken in turn as the grid is filled: the search goes round from the last one taken, so that
+        // filling it with hundreds of tiles does not pass the taken ones again each time.
+        for (var looked = 0; looked < poolOfItems.Count; looked++, takenUpTo++)
+        {
+            takenUpTo %= poolOfItems.Count;
+            if (!poolOfItems[takenUpTo].Owner.IsSwitchedOn)
+                return poolOfItems[takenUpTo];
+        }
         var made = MakeTile();
         poolOfItems.Add(made);
         return made;
