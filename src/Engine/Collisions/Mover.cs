@@ -12,6 +12,14 @@ public abstract class Mover : Component
     Vector3 stepMove;
     Quaternion stepTurn = Quaternion.Identity;
 
+    static Mover() => StaticSlots.AtShutdown(() => Interpolates = true);
+
+    /// <summary>
+    /// Whether movers are drawn part of the way through their last step. Off, they are drawn where the step left
+    /// them, which judders when frames and steps are out of time.
+    /// </summary>
+    public static bool Interpolates { get; set; } = true;
+
     internal static void BeginStep()
     {
         foreach (var mover in running)
@@ -38,6 +46,8 @@ public abstract class Mover : Component
     /// <param name="fraction">How much of the next step's time has passed.</param>
     internal static void ShowAllBetweenSteps(float fraction)
     {
+        if (!Interpolates)
+            return;
         foreach (var mover in running)
         {
             if (mover.stepMove == Vector3.Zero && mover.stepTurn.IsIdentity)

@@ -41,35 +41,15 @@ public abstract class CharacterStateBase<T> : Component, ICharacterState<T>
 
     public virtual bool CheckIfDefault() => isDefaultState;
 
-    public bool CheckIfAnyConditionIsValid(ConditionList list)
-    {
-        foreach (var condition in list.conditions)
-            if (condition.IsConditionValid())
-                return true;
-        return false;
-    }
+    public bool CheckIfAnyConditionIsValid(ConditionList list) => StateConditions.AnyHolds(list.conditions);
 
-    public bool CheckIfAllConditionsAreValid(ConditionList list)
-    {
-        foreach (var condition in list.conditions)
-            if (!condition.IsConditionValid())
-                return false;
-        return true;
-    }
+    public bool CheckIfAllConditionsAreValid(ConditionList list) => StateConditions.AllHold(list.conditions);
 
     bool Check(ConditionList? list, string which)
     {
-        if (list?.conditions is null)
-        {
-            Log.Error($"This State {Owner.Name}List {which} Conditions is Null");
+        if (!StateConditions.AreGiven(list?.conditions, Owner.Name, which))
             return true;
-        }
-        if (list.conditions.Count == 0)
-        {
-            Log.Error($"This State {Owner.Name}List {which} Conditions is Empty");
-            return true;
-        }
-        return list.logicOperator switch
+        return list!.logicOperator switch
         {
             LogicalOperator.OR => CheckIfAnyConditionIsValid(list),
             LogicalOperator.AND => CheckIfAllConditionsAreValid(list),

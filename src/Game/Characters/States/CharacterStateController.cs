@@ -42,20 +42,13 @@ public class CharacterStateController : Component, ICharacterStateController
     }
 
     /// <summary>Makes a state current at once, whatever the current one's exit conditions say.</summary>
-    public virtual void Switch(ICharacterState<ICharacterStateController> state)
-    {
-        if (state == m_CurrentState)
-            return;
-        if (m_CurrentState is { } current)
-        {
-            current.OnStateExit();
-            m_LastState = current;
-            m_CurrentState = state;
-        }
-        else
-            m_CurrentState = m_LastState = state;
-        state.OnStateEnter(this);
-    }
+    public virtual void Switch(ICharacterState<ICharacterStateController> state) =>
+        StateSwitch.To<ICharacterState<ICharacterStateController>, ICharacterStateController>(
+            ref m_CurrentState,
+            ref m_LastState,
+            state,
+            this
+        );
 
     /// <summary>Granted only if the current state may be left; a fixed switch then goes to its next state.</summary>
     public virtual void RequestSwitch(ICharacterState<ICharacterStateController> state)

@@ -71,43 +71,28 @@ public class PlayerMovementState : CharacterStateBase<ICharacterStateController>
             rotation = Quaternion.Lerp(rotation, wanted, Math.Clamp(AimingSharpness * deltaTime, 0, 1));
             return;
         }
-        var sharpness = characterInputController!.orientationSharpness;
-        if (_lookInputVector.LengthSquared() > 0 && sharpness > 0)
-        {
-            var share = Math.Clamp(1 - MathF.Exp(-sharpness * deltaTime), 0, 1);
-            var facing = Quaternion.Slerp(
-                Quaternion.Identity,
-                Rotations.Between(motor.Forward, _lookInputVector),
-                share
-            );
-            rotation = Rotations.Facing(Vector3.Transform(motor.Forward, facing).Unit(), motor.Up);
-        }
+        MotorSteering.Turn(
+            motor,
+            ref rotation,
+            _lookInputVector,
+            characterInputController!.orientationSharpness,
+            deltaTime
+        );
     }
 
     public void UpdateVelocity(ref Vector3 velocity, float deltaTime)
     {
-        var (motor, tuning, move) = (characterMotor!, characterInputController!, _moveInputVector);
-        var (up, ground) = (motor.Up, motor.Grounding);
-        if (ground.IsStable)
-        {
-            velocity = motor.Tangent(velocity, ground.Normal) * velocity.Length();
-            var inputRight = Vector3.Cross(move, up);
-            var target = Vector3.Cross(ground.Normal, inputRight).Unit() * move.Length() * tuning.maxStableMoveSpeed;
-            var share = Math.Clamp(1 - MathF.Exp(-tuning.stableMovementSharpness * deltaTime), 0, 1);
-            velocity += (target - velocity) * share;
-            return;
-        }
-
-        if (move.LengthSquared() > 0)
-        {
-            // In the air the wanted velocity is the input itself, which may not climb a slope nor lift the hero.
-            var target = move;
-            if (ground.FoundAny)
-                target = target.Across(Vector3.Cross(Vector3.Cross(up, ground.Normal), up).Unit());
-            velocity += (target - velocity).Across(tuning.gravity) * deltaTime;
-        }
-        velocity += tuning.gravity * deltaTime;
-        velocity *= 1 / (1 + tuning.drag * deltaTime);
+        var tuning = characterInputController!;
+        MotorSteering.Run(
+            characterMotor!,
+            ref velocity,
+            _moveInputVector,
+            tuning.maxStableMoveSpeed,
+            tuning.stableMovementSharpness,
+            tuning.drag,
+            tuning.gravity,
+            deltaTime
+        );
     }
 
     public bool IsColliderValidForCollisions(Collider collider) => true;
