@@ -151,11 +151,17 @@ sealed partial class Gallery
         game.Click(On(Stage.FindAll<IAPRatesHandler>().Single().panel, "Hud/close"));
         game.StepSeconds(0.6f);
 
-        ResourcesManager.Instance.Source("gem", 1400, "Gallery", "Gallery");
+        ResourcesManager.Instance.Source("gem", 1800, "Gallery", "Gallery");
         game.Click(Part<PurchaseButton>(shop, StoreProductEnum.ChestEpicX10));
         game.StepSeconds(0.6f);
         Shoot("hall-shop-chest-contents");
         ShootShapes("hall-shop-chest-contents");
+        game.Click(On(Stage.FindAll<IAPGrantPanelHandle>().Single().panel, "Collect"));
+        game.StepSeconds(0.6f);
+
+        game.Click(Part<PurchaseButton>(shop, StoreProductEnum.ChestLegendary));
+        game.StepSeconds(0.6f);
+        Shoot("hall-shop-chest-one-find");
         game.Click(On(Stage.FindAll<IAPGrantPanelHandle>().Single().panel, "Collect"));
         game.StepSeconds(0.6f);
 

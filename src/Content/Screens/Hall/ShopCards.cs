@@ -23,7 +23,7 @@ static class ShopCards
         Picture(card, id, LayoutRect.At(LayoutRect.Top, new(0, -92), new(184, 184)));
         var count = card.AddLabel(Count(product), 46, LayoutRect.At(LayoutRect.Top, new(0, -186), new(260, 64)));
         OneLine(count, 46);
-        var price = BuyButton(card, id, product, LayoutRect.At(LayoutRect.Bottom, new(0, 54), new(268, 84)));
+        var price = BuyButton(card, id, product, LayoutRect.At(LayoutRect.Bottom, new(0, 54), new(260, 84)));
         return Element(card, id, price, count);
     }
 
@@ -127,7 +127,7 @@ static class ShopCards
         var label = button.Owner.FindAllInTree<Label>().Single();
         if (icon is null)
             return label;
-        var size = rect.SizeDelta.Y * 0.52f;
+        var size = rect.SizeDelta.Y * 0.46f;
         var face = label.Owner.Parent!;
         var place = label.Owner.Rect.AnchoredPosition;
         face.AddImage(icon, LayoutRect.At(new(0, 0.5f), new(24 + size / 2, place.Y), new(size, size))).Fit =

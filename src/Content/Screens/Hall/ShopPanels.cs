@@ -66,13 +66,15 @@ static class ShopPanels
     public static IAPGrantPanelHandle ChestContents(SceneObject layer)
     {
         var (overlay, group) = Overlay(layer, "Chest contents", 0.7f);
-        var panel = overlay.AddPanel("Panel", LayoutRect.At(LayoutRect.Centre, new(0, -70), new(980, 1280)));
+        var panel = overlay.AddPanel("Panel", LayoutRect.At(LayoutRect.Centre, new(0, -70), new(980, 1266)));
         var title = panel.AddHeading("Chest opened");
         var glow = panel.AddChild("Glow", LayoutRect.At(LayoutRect.Top, new(0, -245), new(360, 360)));
         glow.Add(new Image(Assets.Sprite("Effects/Glow")) { Color = Palette.Brass.SetAlpha(0.55f), Glows = true });
         var box = panel.AddChild("Chest", LayoutRect.At(LayoutRect.Top, new(0, -245), new(250, 250)));
         var icon = box.Add(new Image { Fit = ImageFit.Contain });
         var content = Tiles(panel, top: 400, bottom: 200);
+        var row = ItemTile.Size.Y + HallTiles.Gap;
+        panel.Add(new GrowsWithRows(panel.Rect, content, columns: 4, row, most: 3, around: 600 + 12 - HallTiles.Gap));
         var collect = panel.AddButton("Collect", LayoutRect.At(LayoutRect.Bottom, new(0, 120), new(420, 140)));
         var contents = layer.Add(
             new IAPGrantPanelHandle
