@@ -66,6 +66,7 @@ public sealed class GameLoop : IDisposable
         Mover.RestoreAll();
         Routines.ResumeAtEndOfFrame();
         Stage.ApplyChanges();
+        Mixer.StartMaking();
     }
 
     /// <summary>Tells the game that its window gained or lost the focus.</summary>

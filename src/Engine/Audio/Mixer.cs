@@ -19,6 +19,7 @@ public static class Mixer
     static readonly float[] scratch = new float[1024];
     static readonly Limiter limiter = new();
     static long starts;
+    static IReadOnlyList<SoundClip> waiting = [];
 
     /// <summary>
     /// The mixer's own generator for the small differences between playings. Drawing from the game's would shift every
@@ -37,6 +38,7 @@ public static class Mixer
                 playbacks.Clear();
                 limiter.Reset();
                 Variation = new(0x50D);
+                waiting = [];
             }
         });
 
@@ -140,7 +142,19 @@ public static class Mixer
                 throw new AssetException($"The sound \"{sound.Path}\" is on an unknown bus, \"{sound.Bus}\".");
             events.Add(sound.Path, new(sound, bus));
         }
-        Baker.Bake(bank.Clips);
+        waiting = bank.Clips;
+    }
+
+    /// <summary>
+    /// Starts making the bank's clips in the background. The game calls it once its first frame is drawn, so that the
+    /// work does not slow the start.
+    /// </summary>
+    internal static void StartMaking()
+    {
+        if (waiting.Count == 0)
+            return;
+        Baker.Bake(waiting);
+        waiting = [];
     }
 
     /// <summary>A voice of the event that is out of the mix, or a new one while it keeps few enough.</summary>

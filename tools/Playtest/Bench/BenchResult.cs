@@ -9,6 +9,10 @@ namespace Kelvaroshin.Playtest.Bench;
 /// <param name="UpdateRatioAt4xEnemies">The mean update with four times the enemies over the usual one.</param>
 /// <param name="RoomSwapMaxMs">The longest whole frame of real swaps from one room to the next.</param>
 /// <param name="InventoryOpenMs">The hall's figures are those of <see cref="HallFigures"/>.</param>
+/// <param name="SoundFrameMs">
+/// The mean time to mix a frame's sound in the fight, its music and its effects; part of the update here, it is done on
+/// the sound device's own thread in the game.
+/// </param>
 sealed record BenchResult(
     double UpdateMeanMs,
     double UpdateP99Ms,
@@ -21,7 +25,8 @@ sealed record BenchResult(
     double InventoryOpenMs,
     double ForgeOpenMs,
     double InventoryScrollP99Ms,
-    double HallBytesPerFrame
+    double HallBytesPerFrame,
+    double SoundFrameMs
 )
 {
     static readonly JsonSerializerOptions options = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };

@@ -20,8 +20,11 @@ sealed class Benchmark(Func<GameDriver, int, Action> setUp)
     {
         using var window = SoftwareWindow();
 
-        var (update, whole, drawCalls) = Measure(window, crowd: 1, wholeFrames: WholeFrames);
-        var (crowded, _, _) = Measure(window, crowd: 4, wholeFrames: 0);
+        // Every sound is made before anything is measured, so that the fight is heard as a player hears it.
+        foreach (var clip in Content.GameContent.Library.Sounds.Clips)
+            clip.Make();
+        var (update, whole, drawCalls, mixing) = Measure(window, crowd: 1, wholeFrames: WholeFrames);
+        var (crowded, _, _, _) = Measure(window, crowd: 4, wholeFrames: 0);
         var empty = MeasureEmpty(window);
         var hall = HallBench.Measure(window);
         Console.Error.WriteLine(
@@ -39,7 +42,8 @@ sealed class Benchmark(Func<GameDriver, int, Action> setUp)
             hall.InventoryOpenMs,
             hall.ForgeOpenMs,
             hall.InventoryScrollP99Ms,
-            hall.HallBytesPerFrame
+            hall.HallBytesPerFrame,
+            mixing
         );
     }
 
@@ -60,7 +64,11 @@ sealed class Benchmark(Func<GameDriver, int, Action> setUp)
         return new GameWindow(visible: false);
     }
 
-    (Sampler Update, Sampler Whole, int DrawCalls) Measure(GameWindow window, int crowd, int wholeFrames)
+    (Sampler Update, Sampler Whole, int DrawCalls, double MixingMs) Measure(
+        GameWindow window,
+        int crowd,
+        int wholeFrames
+    )
     {
         using var game = new GameDriver();
         var player = setUp(game, crowd);
@@ -72,11 +80,17 @@ sealed class Benchmark(Func<GameDriver, int, Action> setUp)
         Settle();
 
         var (update, whole, drawCalls) = (new Sampler(), new Sampler(), 0);
+        var (mixedBefore, mixedBytes) = (game.MixingMilliseconds, game.MixingBytes);
         for (var i = 0; i < UpdateFrames; i++)
         {
             player();
             update.Time(() => game.Step());
         }
+        var mixing = (game.MixingMilliseconds - mixedBefore) / UpdateFrames;
+        if (wholeFrames > 0)
+            Console.Error.WriteLine(
+                $"mixing a frame's sound: {mixing:0.000} ms, {(game.MixingBytes - mixedBytes) / UpdateFrames:0} bytes allocated"
+            );
         Settle();
         // On a busy machine the drawing threads wait their turn; the processor time they take does not.
         var (processor, ownThread) = (Environment.CpuUsage.TotalTime, ThreadSeconds());
@@ -91,7 +105,7 @@ sealed class Benchmark(Func<GameDriver, int, Action> setUp)
                 $"processor time of a whole frame: {(Environment.CpuUsage.TotalTime - processor).TotalMilliseconds / wholeFrames:0.00} ms, "
                     + $"{(ThreadSeconds() - ownThread) * 1000 / wholeFrames:0.00} ms of it on the game's thread"
             );
-        return (update, whole, drawCalls);
+        return (update, whole, drawCalls, mixing);
     }
 
     static Sampler MeasureEmpty(GameWindow window)

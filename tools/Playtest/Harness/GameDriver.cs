@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Kelvaroshin.Rendering.Pictures;
 using Kelvaroshin.Services;
@@ -30,6 +31,12 @@ public sealed class GameDriver : IDisposable
 
     public SteppedClock Clock { get; } = new();
 
+    /// <summary>The time spent mixing sound so far, in milliseconds.</summary>
+    public double MixingMilliseconds { get; private set; }
+
+    /// <summary>What mixing sound has allocated so far.</summary>
+    public long MixingBytes { get; private set; }
+
     /// <summary>The left-right pairs that were mixed in the last frame.</summary>
     public ReadOnlySpan<float> Sound => sound;
 
@@ -54,7 +61,10 @@ public sealed class GameDriver : IDisposable
         var seconds = 1f / options.FramesPerSecond;
         Clock.Now += TimeSpan.FromSeconds(seconds);
         Loop.Step(seconds, target);
+        var (mixing, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         Mixer.Mix(sound);
+        MixingMilliseconds += Stopwatch.GetElapsedTime(mixing).TotalMilliseconds;
+        MixingBytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
     }
 
     public void StepSeconds(float seconds)

@@ -11,11 +11,19 @@ sealed class Mixdown(float seconds, float tailSeconds, Reverb room)
     readonly float[] left = new float[Wave.Frames(seconds + tailSeconds)];
     readonly float[] right = new float[Wave.Frames(seconds + tailSeconds)];
     readonly float[] send = new float[Wave.Frames(seconds + tailSeconds)];
+    readonly float[] part = new float[Wave.Frames(seconds + tailSeconds)];
 
     public int Frames { get; } = Wave.Frames(seconds);
 
-    /// <summary>A silent mono buffer as long as the piece and its tail, for a part to be played into.</summary>
-    public float[] Part() => new float[left.Length];
+    /// <summary>
+    /// A silent mono buffer as long as the piece and its tail, for a part to be played into. It is lent: the next part
+    /// gets the same buffer, so a part is added before the next is asked for, and a piece makes little garbage.
+    /// </summary>
+    public float[] Part()
+    {
+        Array.Clear(part);
+        return part;
+    }
 
     /// <param name="pan">-1 is the left ear only, 1 the right.</param>
     /// <param name="wet">The part's share sent to the room.</param>
