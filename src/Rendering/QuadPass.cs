@@ -40,13 +40,11 @@ sealed class QuadPass
         foreach (ref readonly var quad in CollectionsMarshal.AsSpan(quads))
         {
             var paint = quad.Paint;
-            var uv = Begin(
-                paint.Picture,
-                paint.Clip,
+            var kind =
                 paint.Picture.Glyph is not null ? Kinds.Glyphs
-                    : paint.Picture.Lettering is not null ? Kinds.Lettering
-                    : Kinds.Sprites
-            );
+                : paint.Picture.Lettering is not null ? Kinds.Lettering
+                : Kinds.Sprites;
+            var (uv, ink) = Begin(paint.Picture, paint.Clip, kind);
             var color = paint.Color;
             var rgba = (color.Shaded(color.A) with { A = paint.Glows ? 0 : color.A }).ToRgba();
             var swollen = 0.5f - paint.Swell * GlyphRaster.SlopePerEm;
@@ -66,7 +64,8 @@ sealed class QuadPass
                 Vector2.Max(uv.Min, uv.Max).X,
                 Vector2.Max(uv.Min, uv.Max).Y
             );
-            foreach (var corner in (ReadOnlySpan<Corner>)[quad.A, quad.B, quad.C, quad.D])
+            var shown = kind == Kinds.Sprites ? Trimmed(quad, ink) : quad;
+            foreach (var corner in (ReadOnlySpan<Corner>)[shown.A, shown.B, shown.C, shown.D])
                 vertices.Add(new(corner.Position, uv.At(corner.Uv), rgba, edge, drop, bounds, outline, outlineEdge));
         }
         return Flush(projection);
@@ -75,7 +74,7 @@ sealed class QuadPass
     /// <summary>Fills the whole picture, at the far end of the depth. Returns the number of draw calls.</summary>
     public int DrawGradient(Color top, Color bottom)
     {
-        var white = Begin(default, Rect.Everywhere, Kinds.Sprites).Min;
+        var white = Begin(default, Rect.Everywhere, Kinds.Sprites).Uv.Min;
         foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(-1, -1), (1, -1), (1, 1), (-1, 1)])
             vertices.Add(
                 new(
@@ -101,14 +100,41 @@ sealed class QuadPass
         return (program, program.Uniform("toClip"));
     }
 
-    Rect Begin(Picture picture, Rect clip, Kinds kind)
+    /// <summary>
+    /// A quad that shows a whole picture, with its clear margins cut away: what is never seen is not filled, and the
+    /// soft round pictures of effects are clear at their corners. Only a parallelogram is cut, which a cut leaves one.
+    /// </summary>
+    static Quad Trimmed(in Quad quad, Rect ink)
     {
-        var (page, uv) = atlas.Find(picture);
+        var (a, b, c, d) = (quad.A, quad.B, quad.C, quad.D);
+        var isWhole = a.Uv == Vector2.Zero && b.Uv == Vector2.UnitX && c.Uv == Vector2.One && d.Uv == Vector2.UnitY;
+        var side = b.Position - a.Position;
+        if (
+            ink == Rect.Unit
+            || !isWhole
+            || (a.Position + c.Position - b.Position - d.Position).LengthSquared() > 1e-6f * side.LengthSquared()
+        )
+            return quad;
+        var up = d.Position - a.Position;
+        Corner At(Vector2 fraction) => new(a.Position + side * fraction.X + up * fraction.Y, fraction);
+        return quad with
+        {
+            A = At(ink.Min),
+            B = At(new(ink.Max.X, ink.Min.Y)),
+            C = At(ink.Max),
+            D = At(new(ink.Min.X, ink.Max.Y)),
+        };
+    }
+
+    (Rect Uv, Rect Ink) Begin(Picture picture, Rect clip, Kinds kind)
+    {
+        var entry = atlas.Find(picture);
+        var (page, uv) = entry;
         if (batches.Count == 0 || batches[^1].Page != page || batches[^1].Clip != clip)
             batches.Add((page, clip, vertices.Count, kind));
         else
             CollectionsMarshal.AsSpan(batches)[^1].Kinds |= kind;
-        return uv;
+        return (uv, entry.Ink);
     }
 
     /// <summary>The shader for a stretch: the one that can fill everything, unless a narrower one will do.</summary>

@@ -132,6 +132,27 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void APictureWithClearMarginsShowsItsInkWhereItIs()
+    {
+        // Only the picture's upper left quarter is red: the rest of its quad is cut away and never filled.
+        var corner = new Sprite(
+            "Corner",
+            """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><rect width="50" height="50" fill="red"/></svg>"""
+        );
+        Games.OnCanvas(0, 0, 400, 400).Add(new Image(corner));
+        var turned = Games.OnCanvas(600, 0, 400, 400);
+        turned.Transform.LocalRotation = Rotations.Euler(0, 0, 90);
+        turned.Add(new Image(corner));
+        Draw();
+        Assert.Equal(
+            ["#FF0000", "#000000", "#000000", "#000000"],
+            [At(100, 300), At(300, 300), At(100, 100), At(300, 100)]
+        );
+        // Turned anticlockwise about its middle, the upper left goes to the lower left.
+        Assert.Equal(["#FF0000", "#000000"], [At(700, 100), At(700, 300)]);
+    }
+
+    [Fact]
     public void ASlicedFrameKeepsItsBorderAndOutlinedTextSharesItsDrawCall()
     {
         var panel = Games.OnCanvas(0, 0, 1000, 400).Add(new Image(Assets.Sprite("Frames/Panel"))).Owner;

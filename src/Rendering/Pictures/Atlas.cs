@@ -66,15 +66,40 @@ sealed class Atlas(GL gl)
 
     Entry Store(Bitmap bitmap)
     {
+        var ink = InkOf(bitmap);
         var isShared = bitmap.Pixels.Length <= LargestShared && Math.Max(bitmap.Width, bitmap.Height) <= PageSize;
         foreach (var shared in sharedPages)
             if (isShared && shared.TryAdd(bitmap) is { } uv)
-                return new(shared, uv);
+                return new(shared, uv) { Ink = ink };
 
         var page = isShared ? new AtlasPage(gl, PageSize, PageSize) : new AtlasPage(gl, bitmap.Width, bitmap.Height);
         if (isShared)
             sharedPages.Add(page);
-        return new(page, page.TryAdd(bitmap)!.Value);
+        return new(page, page.TryAdd(bitmap)!.Value) { Ink = ink };
+    }
+
+    /// <summary>
+    /// The part of a picture, as fractions of it from its bottom left, outside which it is clear even where it is
+    /// sampled between pixels.
+    /// </summary>
+    static Rect InkOf(Bitmap bitmap)
+    {
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        if (width < 2 || height < 2)
+            return Rect.Unit;
+        var (left, right, top, bottom) = (width, -1, height, -1);
+        for (var y = 0; y < height; y++)
+        for (var x = 0; x < width; x++)
+            if (bitmap.Pixels[y * width + x] >> 24 != 0)
+                (left, right, top, bottom) = (Math.Min(left, x), Math.Max(right, x), Math.Min(top, y), y);
+        if (right < 0)
+            return Rect.Unit;
+        // The uv runs from the first pixel's centre to the last one's, and a pixel reaches its neighbours' centres.
+        var (last, lowest) = (width - 1f, height - 1f);
+        return new(
+            new(Math.Max(left - 1, 0) / last, 1 - Math.Min(bottom + 1, lowest) / lowest),
+            new(Math.Min(right + 1, last) / last, 1 - Math.Max(top - 1, 0) / lowest)
+        );
     }
 
     /// <summary>
@@ -118,5 +143,8 @@ sealed class Atlas(GL gl)
         public long LastFrame { get; set; }
 
         public int Shelf { get; init; } = -1;
+
+        /// <summary>Where the picture is not clear, as fractions of it from its bottom left.</summary>
+        public Rect Ink { get; init; } = Rect.Unit;
     }
 }
