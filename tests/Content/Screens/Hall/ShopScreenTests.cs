@@ -172,16 +172,30 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Same(Shop, UIManager.Instance.currentPanel);
     }
 
-    public static TheoryData<StoreProductEnum, string> Refusals =>
-        new()
+    /// <summary>
+    /// Every product refused as it can be: a purchase for money cancelled at the store's question, an ad closed
+    /// before its end, a price in gems that a new player cannot pay; and a payment declined and an ad not shown.
+    /// </summary>
+    public static TheoryData<StoreProductEnum, string> Refusals
+    {
+        get
         {
-            { Gem3, "cancelled" },
-            { KelvaroshinPack2, "declined" },
-            { ChestLegendary, "unaffordable" },
-            { Cash5, "unaffordable" },
-            { GemAds, "closed early" },
-            { ChestNormalAds, "not shown" },
-        };
+            TheoryData<StoreProductEnum, string> refusals = [];
+            foreach (var product in Enum.GetValues<StoreProductEnum>())
+                refusals.Add(
+                    product,
+                    product switch
+                    {
+                        CashRewarded or GemAds or ChestNormalAds => "closed early",
+                        >= Gem1 and <= Gem5 or >= KelvaroshinPack1 => "cancelled",
+                        _ => "unaffordable",
+                    }
+                );
+            refusals.Add(KelvaroshinPack2, "declined");
+            refusals.Add(ChestNormalAds, "not shown");
+            return refusals;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Refusals))]
