@@ -98,4 +98,28 @@ public sealed class InventoryScreenTests : IDisposable
             Stage.FindAll<CategoryButtonBase>().Single(tab => tab.type == CategoryType.Weapons).selected!.IsActive
         );
     }
+
+    [Fact]
+    public void OpenedAgainAfterAChangeTheGridStillShowsTheBestFirst()
+    {
+        var common = hall.Grant("weapon.hornbow.common");
+        var rare = hall.Grant("weapon.sunbow.rare");
+        var helm = hall.Grant("armorhelmet.helm.great");
+        hall.Open(UIPanel.InventoryPanel);
+        hall.Game.Click(TileOf(rare));
+        hall.Game.StepSeconds(0.3f);
+        hall.Game.Click(hall.ButtonLabelled("Equip"));
+        hall.Game.StepSeconds(0.3f);
+        UIManager.Instance.CloseCurrentPanel();
+        var epic = hall.Grant("armorchest.scale.epic");
+        hall.Open(UIPanel.InventoryPanel);
+
+        // In the order the grid lays them out: the two hornbows, the one found and the one taken off, last.
+        var shown = Grid
+            .parentOfContent.Children.Where(child => child.IsActive)
+            .Select(child => child.Get<InventoryItemUIElementBase>().currentItemInstace!)
+            .ToList();
+        Assert.Equal([epic.ItemInstanceId, helm.ItemInstanceId], shown.Take(2).Select(item => item.ItemInstanceId));
+        Assert.Equal([common.ItemId, common.ItemId], shown.Skip(2).Select(item => item.ItemId));
+    }
 }
