@@ -120,7 +120,10 @@ public sealed class ContentCheckTests
         using var game = Games.Empty();
         var run = RunScene.Build();
         var names = run.FindAllInTree<Component>(includeSwitchedOff: true).Select(part => part.GetType().Name).ToList();
-        foreach (var extra in (string[])["ItemDropsHandler", "SlotMachineUIHandler", "AbilityUIHandler"])
+        foreach (
+            var extra in (string[])
+                ["ItemDropsHandler", "SlotMachineUIHandler", "AbilityPanelController", "AbilityUIHandler"]
+        )
             Assert.DoesNotContain(extra, names);
     }
 

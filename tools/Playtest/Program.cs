@@ -10,6 +10,8 @@ static class Program
     const string Usage = """
         usage: ./playtest gallery DIR          a picture of every screen
                ./playtest gallery DIR hall     only the hall's panels
+               ./playtest gallery DIR prototypes
+                                               only the older screens, in their small scenes
                ./playtest showroom DIR [NAME]  a close-up of every model, or of those whose name contains NAME
                ./playtest sounds DIR [NAME]    every sound as a WAV file, or those whose name contains NAME
                ./playtest bench                the heaviest fight's times, draw calls and allocations, and the
@@ -31,6 +33,9 @@ static class Program
                 return 0;
             case ["gallery", var folder, "hall"]:
                 Gallery.WriteHall(folder);
+                return 0;
+            case ["gallery", var folder, "prototypes"]:
+                Gallery.WritePrototypes(folder);
                 return 0;
             case ["showroom", var folder, .. var filter] when filter.Length <= 1:
                 ShowroomTour.Write(folder, filter.FirstOrDefault() ?? "");

@@ -23,11 +23,7 @@ sealed record OfferPanel(
         // The size that the ribbon's fit would give, for as long as the panel has not yet been shown.
         (title.Size, title.Wraps) = (48, false);
 
-        var roundel = panel.AddChild("Level roundel", LayoutRect.At(LayoutRect.Top, new(0, 120), new(170, 170)));
-        roundel.Add(new Image(Assets.Sprite("Buttons/Round")));
-        var level = roundel.AddLabel("1", 72, LayoutRect.Stretched(24));
-        level.Color = Palette.Night;
-        level.OutlineColor = Palette.Cream;
+        var level = AddLevelRoundel(panel);
 
         panel.AddLabel("Abilities taken", 34, LayoutRect.At(LayoutRect.Top, new(0, -168), new(800, 44))).Color =
             Palette.Brass;
@@ -38,5 +34,16 @@ sealed record OfferPanel(
         none.Weight = FontWeight.Regular;
         panel.Add(new ShownWhenEmpty(owned, none));
         return new(screen, full.Rect, panel, title, level, owned.Rect);
+    }
+
+    /// <summary>The in-run level on a brass roundel that stands over the middle of a panel's top edge.</summary>
+    public static Label AddLevelRoundel(SceneObject panel)
+    {
+        var roundel = panel.AddChild("Level roundel", LayoutRect.At(LayoutRect.Top, new(0, 120), new(170, 170)));
+        roundel.Add(new Image(Assets.Sprite("Buttons/Round")));
+        var level = roundel.AddLabel("1", 72, LayoutRect.Stretched(24));
+        level.Color = Palette.Night;
+        level.OutlineColor = Palette.Cream;
+        return level;
     }
 }

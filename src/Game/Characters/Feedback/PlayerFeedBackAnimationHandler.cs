@@ -1,3 +1,5 @@
+using Kelvaroshin.Game.Legacy;
+
 namespace Kelvaroshin.Game.Characters;
 
 /// <summary>The hero's own particle effects: level-ups, shots, spawns and upgrades.</summary>

@@ -18,6 +18,9 @@ public class NewAbilityUIElement : Component
     public Button elementButton = null!;
     public List<AbilityDataSO> pathOfSkills = [];
 
+    /// <summary>Where the first card panel brings the card back to; nothing moves it from the card's own place.</summary>
+    public Vector2 cachedPosition;
+
     /// <summary>The rarity glow behind the card.</summary>
     public Image effect = null!;
     public Color common = Color.White;

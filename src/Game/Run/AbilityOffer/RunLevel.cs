@@ -1,6 +1,6 @@
 namespace Kelvaroshin.Game.Run;
 
-static class RunLevel
+public static class RunLevel
 {
     /// <summary>The in-run level as the offers' titles count it, from 1; a level past the table counts as the top.</summary>
     public static int Shown

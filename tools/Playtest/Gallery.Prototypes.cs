@@ -1,0 +1,66 @@
+using Kelvaroshin.Desktop;
+using Kelvaroshin.Game.Legacy;
+using Kelvaroshin.Playtest.Harness;
+using Kelvaroshin.Prototypes.AbilityOffers;
+using Kelvaroshin.Prototypes.Scenes;
+
+namespace Kelvaroshin.Playtest;
+
+sealed partial class Gallery
+{
+    /// <summary>The prototype scenes alone.</summary>
+    public static void WritePrototypes(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        using var window = new GameWindow(visible: false);
+        ShootPrototypes(window, folder, 0);
+    }
+
+    /// <summary>The older screens in their small scenes, each in a game of its own.</summary>
+    static int ShootPrototypes(GameWindow window, string folder, int count)
+    {
+        foreach (var scene in PrototypeScenes.All)
+        {
+            using var game = PrototypeSteps.Launch(scene);
+            var gallery = new Gallery(game, window, folder) { count = count };
+            gallery.ShootPrototype(scene);
+            count = gallery.count;
+        }
+        return count;
+    }
+
+    void ShootPrototype(SceneDefinition scene)
+    {
+        game.StepSeconds(0.5f);
+        if (scene == PrototypeScenes.WrappingList)
+        {
+            Shoot("prototype-wrapping-list");
+            var list = Stage.FindAll<WrappingList>().Single();
+            var middle = list.Owner.Rect.WorldArea.At(LayoutRect.Centre);
+            game.Drag(middle, middle - new Vector2(0, 300), frames: 40);
+            game.StepUntil(() => !list.IsMoving, 5);
+            Shoot("prototype-wrapping-list-round");
+        }
+        else if (scene == PrototypeScenes.SlotMachine)
+        {
+            PrototypeSteps.LevelUp(game);
+            game.StepSeconds(2.4f);
+            Shoot("prototype-slot-machine-spinning");
+            var reels = Stage.FindAll<AbilityUIHandler>();
+            game.StepUntil(() => reels.All(reel => reel.abilityBoxButton.Interactable), 8);
+            game.StepSeconds(0.3f);
+            Shoot("prototype-slot-machine");
+            ShootShapes("prototype-slot-machine");
+        }
+        else
+        {
+            PrototypeSteps.LevelUp(game);
+            game.StepSeconds(2.9f);
+            Shoot("prototype-first-card-panel-opening");
+            var panel = Stage.FindAll<AbilitiesPanelHandler>().Single();
+            game.StepUntil(() => panel.opened && panel.rerollButton.Owner.Get<Button>().Interactable, 6);
+            Shoot("prototype-first-card-panel");
+            ShootShapes("prototype-first-card-panel");
+        }
+    }
+}
