@@ -84,7 +84,7 @@ public sealed class WrappingListTests : IDisposable
     }
 
     [Fact]
-    public void ARandomSpinEndsOnAChildNearWhereItWasSentAndAPressCatchesIt()
+    public void ARandomSpinEndsOnAChildNearWhereItWasSentAndAPressCatchesItOnTheWay()
     {
         list.ScrollRandomly(2, -1000);
         game.StepSeconds(3);
@@ -94,10 +94,13 @@ public sealed class WrappingListTests : IDisposable
 
         list.ScrollRandomly(2, 1000);
         game.StepSeconds(0.5f);
-        game.Click(children[list.CentredIndex].WorldArea.At(LayoutRect.Centre));
+        Input.ReportPointer(PointerPhase.Pressed, children[list.CentredIndex].WorldArea.At(LayoutRect.Centre));
+        game.StepSeconds(0.5f);
         var caught = list.Position;
-        game.StepSeconds(2);
-        Assert.Equal(caught, list.Position);
-        Assert.Single(snaps);
+        Assert.InRange(caught, -900, 900);
+        Input.ReportPointer(PointerPhase.Released, children[list.CentredIndex].WorldArea.At(LayoutRect.Centre));
+        game.StepSeconds(1);
+        Assert.Equal(list.NearestSnap(caught), list.Position);
+        Assert.Equal(2, snaps.Count);
     }
 }

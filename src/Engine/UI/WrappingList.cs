@@ -82,8 +82,8 @@ public sealed class WrappingList(Axis axis) : Clipper, IPressListener, IDragList
         GlideTo(NearestSnap(position), seconds, deceleration ?? Deceleration, Snapped);
 
     /// <summary>
-    /// Spins toward a position for some seconds and comes to rest within half a child of it, where chance has it;
-    /// a caller whose result matters snaps it where it must before then.
+    /// Spins toward a position for some seconds and comes to rest on a child near it, whichever chance has it; a
+    /// caller whose result matters snaps it where it must before then.
     /// </summary>
     public void ScrollRandomly(float seconds, float toward)
     {
@@ -107,6 +107,13 @@ public sealed class WrappingList(Axis axis) : Clipper, IPressListener, IDragList
     {
         if (FollowsThePointer)
             Stop();
+    }
+
+    /// <summary>A list caught and let go without a drag comes to rest on the nearest child.</summary>
+    void IPressListener.OnPointerUp(PointerEvent pointer)
+    {
+        if (FollowsThePointer && !IsMoving && Position != NearestSnap(Position))
+            SnapTo(Position, SettleSeconds);
     }
 
     void IDragListener.OnBeginDrag(PointerEvent pointer)
