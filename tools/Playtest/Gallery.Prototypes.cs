@@ -52,7 +52,7 @@ sealed partial class Gallery
             Shoot("prototype-slot-machine");
             ShootShapes("prototype-slot-machine");
         }
-        else
+        else if (scene == PrototypeScenes.FirstCardPanel)
         {
             PrototypeSteps.LevelUp(game);
             game.StepSeconds(2.9f);
@@ -61,6 +61,15 @@ sealed partial class Gallery
             game.StepUntil(() => panel.opened && panel.rerollButton.Owner.Get<Button>().Interactable, 6);
             Shoot("prototype-first-card-panel");
             ShootShapes("prototype-first-card-panel");
+        }
+        else if (scene == PrototypeScenes.TouchStick)
+        {
+            var finger = new Vector2(330, 520);
+            Input.ReportPointer(PointerPhase.Pressed, finger);
+            game.Step();
+            Input.ReportPointer(PointerPhase.Moved, finger + new Vector2(90, 60));
+            game.Step();
+            Shoot("prototype-touch-stick");
         }
     }
 }

@@ -7,4 +7,7 @@ public enum ActionKind
 
     /// <summary>Performed once for each press.</summary>
     Button,
+
+    /// <summary>Performed whenever its value changes, to rest as well; it is never started or cancelled.</summary>
+    PassThrough,
 }

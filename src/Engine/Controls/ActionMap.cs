@@ -56,15 +56,16 @@ public sealed class ActionMap(
     {
         for (var i = 0; i < actions.Count; i++)
         {
-            var (value, pressed) = (Vector2.Zero, false);
+            var (value, pressed, isDirection) = (Vector2.Zero, false, false);
             foreach (var binding in inUse)
             {
                 if (binding.Action != actions[i].Name)
                     continue;
                 value += binding.Read();
                 pressed |= binding.WasPressed;
+                isDirection |= binding.IsDirection;
             }
-            actions[i].Report(value / MathF.Max(1, value.Length()), pressed);
+            actions[i].Report(isDirection ? value / MathF.Max(1, value.Length()) : value, pressed);
         }
     }
 }

@@ -16,6 +16,7 @@ public sealed record Binding(
 )
 {
     const string KeyPrefix = "<Keyboard>/";
+    const string Touch = "<Touchscreen>/primaryTouch";
 
     readonly Key? key = Path.StartsWith(KeyPrefix, StringComparison.Ordinal)
         ? Enum.Parse<Key>(Path[KeyPrefix.Length..], ignoreCase: true)
@@ -23,14 +24,27 @@ public sealed record Binding(
 
     internal bool IsIn(string group) => Groups.Split(';').Contains(group);
 
-    /// <summary>Whether its key went down since the last frame.</summary>
-    internal bool WasPressed => key is { } bound && Input.WasPressed(bound);
+    /// <summary>Whether its key, or the touch that it follows, went down since the last frame.</summary>
+    internal bool WasPressed =>
+        key is { } bound ? Input.WasPressed(bound) : Path == Touch + "/press" && Input.WasPointerPressed;
+
+    /// <summary>
+    /// Whether it reads a direction, at most 1 long; the others read a place on the screen, in pixels.
+    /// </summary>
+    internal bool IsDirection => Path is not (Touch or Touch + "/position");
 
     /// <summary>What the control adds to its action's value. A key that was tapped within the frame counts as held.</summary>
     internal Vector2 Read()
     {
         if (Path == "<Joystick>/stick")
             return Input.ScreenStick == Vector2.Zero ? Input.Stick : Input.ScreenStick;
+
+        // The mouse is the first finger: it touches the screen while it is held down.
+        var touching = Input.IsPointerDown || Input.WasPointerPressed;
+        if (Path is Touch or Touch + "/position")
+            return touching ? Input.PointerPosition : Vector2.Zero;
+        if (Path == Touch + "/press")
+            return touching ? Vector2.UnitX : Vector2.Zero;
         if (key is not { } bound || !(Input.IsHeld(bound) || Input.WasPressed(bound)))
             return Vector2.Zero;
         return Name switch

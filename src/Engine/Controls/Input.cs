@@ -29,6 +29,7 @@ public static class Input
         Wheel,
         Key,
         Stick,
+        Finger,
     }
 
     /// <summary>In screen pixels.</summary>
@@ -53,6 +54,15 @@ public static class Input
     public static void ReportPointer(PointerPhase phase, Vector2 position) =>
         reports.Enqueue(new(Device.Pointer, position, phase));
 
+    /// <summary>A finger of a touch screen. Finger 0 is the pointer; the others reach only <see cref="FingerTracking"/>.</summary>
+    public static void ReportFinger(int finger, PointerPhase phase, Vector2 position)
+    {
+        if (finger == 0)
+            ReportPointer(phase, position);
+        else
+            reports.Enqueue(new(Device.Finger, position, phase, Finger: finger));
+    }
+
     /// <param name="notches">Positive when the wheel is turned away from the player.</param>
     public static void ReportWheel(float notches) => reports.Enqueue(new(Device.Wheel, new(0, notches)));
 
@@ -66,6 +76,9 @@ public static class Input
             ReportKey(key, down: false);
         ReportStick(Vector2.Zero);
         ReportPointer(PointerPhase.Cancelled, PointerPosition);
+        foreach (var finger in FingerTracking.Touching)
+            if (finger.Index != 0)
+                ReportFinger(finger.Index, PointerPhase.Cancelled, finger.ScreenPosition);
     }
 
     internal static void Deliver()
@@ -82,6 +95,10 @@ public static class Input
                         report.Phase == PointerPhase.Moved ? IsPointerDown : report.Phase == PointerPhase.Pressed;
                     WasPointerPressed |= report.Phase == PointerPhase.Pressed;
                     router.Route(report.Phase, report.Value);
+                    FingerTracking.Report(0, report.Phase, report.Value);
+                    break;
+                case Device.Finger:
+                    FingerTracking.Report(report.Finger, report.Phase, report.Value);
                     break;
                 case Device.Wheel:
                     PointerRouter.RouteWheel(PointerPosition, report.Value.Y);
@@ -105,6 +122,7 @@ public static class Input
         Vector2 Value = default,
         PointerPhase Phase = default,
         Key Key = default,
-        bool Down = false
+        bool Down = false,
+        int Finger = 0
     );
 }

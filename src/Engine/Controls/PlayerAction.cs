@@ -4,6 +4,7 @@ namespace Kelvaroshin.Engine.Controls;
 public sealed class PlayerAction(Guid id, string name, ActionKind kind)
 {
     bool isActive;
+    Vector2 lastValue;
 
     public event Action<ActionNotice>? Started;
     public event Action<ActionNotice>? Performed;
@@ -31,6 +32,12 @@ public sealed class PlayerAction(Guid id, string name, ActionKind kind)
     /// <param name="pressed">A key went down since the last frame: for a button, a new press even if it was held.</param>
     internal void Report(Vector2 value, bool pressed = false)
     {
+        if (kind == ActionKind.PassThrough)
+        {
+            if (value != lastValue)
+                Performed?.Invoke(new(lastValue = value));
+            return;
+        }
         // Let go and pressed again within one frame.
         if (pressed && isActive && kind == ActionKind.Button)
             Report(Vector2.Zero);

@@ -12,7 +12,9 @@ public static class PrototypeScenes
     public static SceneDefinition FirstCardPanel { get; } =
         new("Prototypes/First card panel", FirstCardPanelScene.Build);
 
-    public static IReadOnlyList<SceneDefinition> All { get; } = [WrappingList, SlotMachine, FirstCardPanel];
+    public static SceneDefinition TouchStick { get; } = new("Prototypes/Touch stick", TouchStickScene.Build);
+
+    public static IReadOnlyList<SceneDefinition> All { get; } = [WrappingList, SlotMachine, FirstCardPanel, TouchStick];
 
     /// <summary>The game's content, starting in one of these scenes instead of the boot.</summary>
     public static ContentLibrary Library(SceneDefinition scene) =>

@@ -1,10 +1,7 @@
-using System.Collections;
-using System.Text.Json;
-
 namespace Kelvaroshin.Game.Characters;
 
 /// <summary>The game's controls: the map "GamePlay" with its actions "Movement" and "Jump", read from fixed text.</summary>
-public sealed partial class GameInputMap : IEnumerable<PlayerAction>, IDisposable
+public sealed partial class GameInputMap : GeneratedInputActions
 {
     const string Definition = """
         {
@@ -35,7 +32,6 @@ public sealed partial class GameInputMap : IEnumerable<PlayerAction>, IDisposabl
         }
         """;
 
-    public readonly ActionSet asset;
     readonly ActionMap m_GamePlay;
     readonly List<IGamePlayActions> m_GamePlayActionsCallbackInterfaces = [];
     readonly PlayerAction m_GamePlay_Movement;
@@ -44,116 +40,16 @@ public sealed partial class GameInputMap : IEnumerable<PlayerAction>, IDisposabl
     int m_KeyboardAndMouseSchemeIndex = -1;
 
     public GameInputMap()
+        : base(Definition)
     {
-        asset = Parse(Definition);
         m_GamePlay = asset.MapNamed("GamePlay");
         m_GamePlay_Movement = ActionOf(m_GamePlay, "Movement");
         m_GamePlay_Jump = ActionOf(m_GamePlay, "Jump");
     }
-
-    /// <summary>The binding group that is read; all are when none is given.</summary>
-    public string? bindingMask
-    {
-        get => asset.GroupInUse;
-        set => asset.GroupInUse = value;
-    }
-
-    /// <summary>The devices whose bindings are read, such as "&lt;Keyboard&gt;"; all are when none are given.</summary>
-    public IReadOnlyList<string>? devices
-    {
-        get => asset.DevicesInUse;
-        set => asset.DevicesInUse = value;
-    }
-
-    public IReadOnlyList<ControlScheme> controlSchemes => asset.Schemes;
-
-    public IEnumerable<Binding> bindings => asset.Bindings;
 
     public GamePlayActions GamePlay => new(this);
 
     public ControlScheme GamePadScheme => Scheme(ref m_GamePadSchemeIndex, "GamePad");
 
     public ControlScheme KeyboardAndMouseScheme => Scheme(ref m_KeyboardAndMouseSchemeIndex, "Keyboard And Mouse");
-
-    public bool Contains(PlayerAction action) => asset.Actions.Contains(action);
-
-    public IEnumerator<PlayerAction> GetEnumerator() => asset.Actions.GetEnumerator();
-
-    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
-
-    public void Enable() => asset.Enable();
-
-    public void Disable() => asset.Disable();
-
-    public void Dispose() => asset.Disable();
-
-    public PlayerAction? FindAction(string nameOrId, bool throwIfNotFound = false) =>
-        asset.FindAction(nameOrId)
-        ?? (throwIfNotFound ? throw new KeyNotFoundException($"There is no action \"{nameOrId}\".") : null);
-
-    /// <summary>The index of the first binding in a group, and its action; -1 and none when there is none.</summary>
-    public int FindBinding(string bindingMask, out PlayerAction? action)
-    {
-        var index = 0;
-        foreach (var binding in asset.Bindings)
-        {
-            if (binding.Groups.Split(';').Contains(bindingMask))
-            {
-                action = asset.FindAction(binding.Action);
-                return index;
-            }
-            index++;
-        }
-        action = null;
-        return -1;
-    }
-
-    static PlayerAction ActionOf(ActionMap map, string name) =>
-        map.Actions.FirstOrDefault(action => action.Name == name)
-        ?? throw new KeyNotFoundException($"The map \"{map.Name}\" has no action \"{name}\".");
-
-    static ActionSet Parse(string definition)
-    {
-        using var document = JsonDocument.Parse(definition);
-        var root = document.RootElement;
-        List<ActionMap> maps = [];
-        foreach (var map in root.GetProperty("maps").EnumerateArray())
-        {
-            var actions = map.GetProperty("actions")
-                .EnumerateArray()
-                .Select(action => new PlayerAction(
-                    Guid.Parse(Text(action, "id")),
-                    Text(action, "name"),
-                    Enum.Parse<ActionKind>(Text(action, "type"))
-                ))
-                .ToList();
-            var bindings = map.GetProperty("bindings")
-                .EnumerateArray()
-                .Select(binding => new Binding(
-                    Guid.Parse(Text(binding, "id")),
-                    Text(binding, "path"),
-                    Text(binding, "action"),
-                    Text(binding, "name"),
-                    Text(binding, "groups"),
-                    binding.GetProperty("isComposite").GetBoolean(),
-                    binding.GetProperty("isPartOfComposite").GetBoolean()
-                ))
-                .ToList();
-            maps.Add(new(Guid.Parse(Text(map, "id")), Text(map, "name"), actions, bindings));
-        }
-        var schemes = root.GetProperty("controlSchemes")
-            .EnumerateArray()
-            .Select(scheme => new ControlScheme(Text(scheme, "name"), Text(scheme, "bindingGroup")))
-            .ToList();
-        return new(Text(root, "name"), maps, schemes);
-    }
-
-    static string Text(JsonElement element, string member) => element.GetProperty(member).GetString()!;
-
-    ControlScheme Scheme(ref int index, string name)
-    {
-        if (index == -1)
-            index = asset.Schemes.ToList().FindIndex(scheme => scheme.Name == name);
-        return asset.Schemes[index];
-    }
 }
