@@ -25,6 +25,19 @@ public sealed class StateMachineTests : IDisposable
         Assert.Equal((current, "idle enter, " + log), (Current, Heard()));
     }
 
+    /// <summary>Every character asks in every frame, so the asking must leave nothing for the collector.</summary>
+    [Fact]
+    public void AskingTheStatesEveryFrameAllocatesNothing()
+    {
+        State("idle", isDefault: true, enter: false, exit: false);
+        State("move", enter: false);
+        Start();
+        game.StepSeconds(0.2f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.StepSeconds(0.2f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void AFixedSwitchGoesToItsNextStateWhoeverAsks()
     {

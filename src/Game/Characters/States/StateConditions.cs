@@ -17,11 +17,14 @@ public static class StateConditions
         return conditions is { Count: > 0 };
     }
 
+    // Asked by every character in every frame: counted through by index, since going through a list known only as
+    // read-only makes a new enumerator each time.
+
     /// <summary>Asked in list order, up to the first that holds.</summary>
     public static bool AnyHolds(IReadOnlyList<StateConditionsBase> conditions)
     {
-        foreach (var condition in conditions)
-            if (condition.IsConditionValid())
+        for (var i = 0; i < conditions.Count; i++)
+            if (conditions[i].IsConditionValid())
                 return true;
         return false;
     }
@@ -29,8 +32,8 @@ public static class StateConditions
     /// <summary>Asked in list order, up to the first that fails.</summary>
     public static bool AllHold(IReadOnlyList<StateConditionsBase> conditions)
     {
-        foreach (var condition in conditions)
-            if (!condition.IsConditionValid())
+        for (var i = 0; i < conditions.Count; i++)
+            if (!conditions[i].IsConditionValid())
                 return false;
         return true;
     }
