@@ -164,6 +164,32 @@ public sealed class ContentCheckTests
         }
     }
 
+    [Fact]
+    public void EveryLoopJoinsItsEndToItsStartWithoutAJump()
+    {
+        var loops = GameContent.Library.Sounds.Clips.Where(clip =>
+            clip.Name is "event:/SFX/Hall/Water"
+            || clip.Name.StartsWith("Music/", StringComparison.Ordinal) && clip.Name != "Music/Sting"
+        );
+        Assert.Equal(6, loops.Count());
+        foreach (var clip in loops)
+        {
+            clip.Make();
+            Assert.True(clip.Seconds >= 4, clip.Name);
+            var samples = clip.Copy();
+            for (var channel = 0; channel < clip.Channels; channel++)
+            {
+                var heard = samples.Where((_, index) => index % clip.Channels == channel).ToArray();
+                var steps = heard.Zip(heard.Skip(1), (a, b) => Math.Abs(b - a)).Order().ToArray();
+                // A join is heard as a click when it jumps further than the sound itself all but ever does.
+                Assert.True(
+                    Math.Abs(heard[0] - heard[^1]) <= steps[(int)(steps.Length * 0.999)],
+                    $"{clip.Name} jumps at its join"
+                );
+            }
+        }
+    }
+
     static IEnumerable<string> SoundsNamedIn(SceneObject root)
     {
         foreach (var part in root.FindAllInTree<Component>(includeSwitchedOff: true))

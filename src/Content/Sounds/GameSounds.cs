@@ -10,6 +10,9 @@ namespace Kelvaroshin.Content.Sounds;
 static class GameSounds
 {
     public const string MusicBus = "bus:/Music Group";
+
+    /// <summary>The music sits a little under the effects, which tell of what happens.</summary>
+    const float MusicVolume = 0.75f;
     public const string EffectsBus = "bus:/SFX Group";
 
     public const string Sting = "event:/Music/Quelfin";
@@ -158,9 +161,21 @@ static class GameSounds
     static void MusicEvents()
     {
         var sting = Clip("Music/Sting", 2, Music.Sting.Make);
-        events.Add(new(Sting, MusicBus, () => new OneShot([sting], 0, waitSeconds: 1)) { FadeOutSeconds = 1 });
+        events.Add(
+            new(Sting, MusicBus, () => new OneShot([sting], 0, waitSeconds: 1))
+            {
+                FadeOutSeconds = 1,
+                Volume = MusicVolume,
+            }
+        );
         var hall = Clip("Music/Hall", 2, HallTheme.Make);
-        events.Add(new(HallMusic, MusicBus, () => new Loops(HallTheme.Tempo.Loop(hall))) { FadeOutSeconds = 1.5f });
+        events.Add(
+            new(HallMusic, MusicBus, () => new Loops(HallTheme.Tempo.Loop(hall)))
+            {
+                FadeOutSeconds = 1.5f,
+                Volume = MusicVolume,
+            }
+        );
     }
 
     /// <summary>The run's music: its calm layer, two fights and the boss, chosen by the two global parameters.</summary>
@@ -187,6 +202,7 @@ static class GameSounds
             )
             {
                 FadeOutSeconds = 1.5f,
+                Volume = MusicVolume,
             }
         );
     }

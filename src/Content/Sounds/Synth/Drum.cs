@@ -27,7 +27,7 @@ static class Drum
         for (var n = 0; n < samples.Length; n++)
         {
             var t = Wave.Seconds(n);
-            var sag = 1 + 0.4f * MathF.Exp(-t / 0.03f);
+            var sag = 1 + 0.18f * MathF.Exp(-t / 0.025f);
             var skin = 0f;
             for (var mode = 0; mode < skinRatios.Length; mode++)
             {

@@ -43,7 +43,8 @@ sealed class Kit(float[][] doums, float[][] teks, float[][] jingles, float[][] b
         {
             if (stroke is '|' or ' ' or '\n' or '\r')
                 continue;
-            var time = start + step++ * sixteenth + noise.Between(-0.004f, 0.004f);
+            // A stroke a hair early would lose its attack at the top of a loop, so none comes before the start.
+            var time = Math.Max(start, start + step++ * sixteenth + noise.Between(-0.004f, 0.004f));
             var human = gain * noise.Between(0.88f, 1.05f);
             if (stroke == 'r')
                 for (var tap = 0; tap < 2; tap++)
