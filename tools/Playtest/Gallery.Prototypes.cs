@@ -71,5 +71,14 @@ sealed partial class Gallery
             game.Step();
             Shoot("prototype-touch-stick");
         }
+        else if (scene == PrototypeScenes.SegmentedBars)
+        {
+            Input.ReportKey(Key.Space, down: true);
+            game.StepSeconds(1.9f);
+            Input.ReportKey(Key.Space, down: false);
+            Input.ReportKey(Key.Space, down: true);
+            game.StepSeconds(0.4f);
+            Shoot("prototype-segmented-bars");
+        }
     }
 }

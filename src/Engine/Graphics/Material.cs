@@ -24,12 +24,32 @@ public sealed class Material
     /// </summary>
     public const string MainTexture = "_MainTex";
 
+    /// <summary>Colour: the fill of a <see cref="UI.SegmentedBar"/>.</summary>
+    public const string BarColor = "_Color";
+
+    /// <summary>Number: the share of a segmented bar that is filled; 1 or more fills it whole.</summary>
+    public const string Percent = "_Percent";
+
+    /// <summary>Number: how many segments a segmented bar is cut into; fewer than 2 leaves it whole.</summary>
+    public const string Steps = "_Steps";
+
+    /// <summary>Number: the share of a segmented bar, after its fill, that shows as recent damage.</summary>
+    public const string DamagesPercent = "_DamagesPercent";
+
+    /// <summary>Vector: the width and height of the image that a segmented bar fills, in its first two parts.</summary>
+    public const string ImageSize = "_ImageSize";
+
     Color mainColor = Color.White;
     Color fresnelColor = Color.Black;
     float fresnelPower = 4;
     float emission;
     float angle;
     Vector2 mainTextureOffset;
+    Color barColor = Color.White;
+    float percent = 1;
+    float steps;
+    float damagesPercent;
+    Vector4 imageSize;
 
     public Blending Blending { get; init; }
 
@@ -49,6 +69,14 @@ public sealed class Material
     public Material Set(string property, float value)
     {
         NumberNamed(property) = value;
+        return this;
+    }
+
+    public Vector4 GetVector(string property) => property == ImageSize ? imageSize : throw Unknown("vector", property);
+
+    public Material Set(string property, Vector4 value)
+    {
+        imageSize = property == ImageSize ? value : throw Unknown("vector", property);
         return this;
     }
 
@@ -76,6 +104,8 @@ public sealed class Material
                 return ref mainColor;
             case FresnelColor:
                 return ref fresnelColor;
+            case BarColor:
+                return ref barColor;
             default:
                 throw Unknown("colour", property);
         }
@@ -98,6 +128,12 @@ public sealed class Material
                 return ref emission;
             case Angle:
                 return ref angle;
+            case Percent:
+                return ref percent;
+            case Steps:
+                return ref steps;
+            case DamagesPercent:
+                return ref damagesPercent;
             default:
                 throw Unknown("number", property);
         }

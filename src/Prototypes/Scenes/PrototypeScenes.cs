@@ -14,7 +14,10 @@ public static class PrototypeScenes
 
     public static SceneDefinition TouchStick { get; } = new("Prototypes/Touch stick", TouchStickScene.Build);
 
-    public static IReadOnlyList<SceneDefinition> All { get; } = [WrappingList, SlotMachine, FirstCardPanel, TouchStick];
+    public static SceneDefinition SegmentedBars { get; } = new("Prototypes/Segmented bars", SegmentedBarsScene.Build);
+
+    public static IReadOnlyList<SceneDefinition> All { get; } =
+    [WrappingList, SlotMachine, FirstCardPanel, TouchStick, SegmentedBars];
 
     /// <summary>The game's content, starting in one of these scenes instead of the boot.</summary>
     public static ContentLibrary Library(SceneDefinition scene) =>

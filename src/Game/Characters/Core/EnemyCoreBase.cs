@@ -1,3 +1,5 @@
+using Kelvaroshin.Game.Legacy;
+
 namespace Kelvaroshin.Game.Characters;
 
 /// <summary>The base of every enemy core: its kind, family, health points and damage per attack.</summary>

@@ -68,11 +68,15 @@ public class CharacterVisualFeedBackController : Component
     }
 
     /// <summary>Sticks a projectile at one of the character's attach points.</summary>
-    public void OnAttachPlayerAttacks(WeaponsProjectileBase? projectile)
+    public void OnAttachPlayerAttacks(WeaponsProjectileBase? projectile) =>
+        AttachToOneOf(PositionsToAttachProjectiels, projectile);
+
+    /// <summary>Sticks a shot into one of a character's attach points, chosen at random.</summary>
+    public static void AttachToOneOf(IReadOnlyList<Transform> points, WeaponsProjectileBase? projectile)
     {
-        if (projectile is null || PositionsToAttachProjectiels.Count == 0)
+        if (projectile is null || points.Count == 0)
             return;
-        var point = PositionsToAttachProjectiels[Rng.Cosmetic.Whole(0, PositionsToAttachProjectiels.Count)];
+        var point = points[Rng.Cosmetic.Whole(0, points.Count)];
         projectile.Transform.Position = point.Position;
         projectile.Transform.Rotation = point.Rotation;
         projectile.collidedTarget = point;
