@@ -29,7 +29,7 @@ static class Breath
     {
         if (notes.Count == 0)
             return;
-        var (near, twice, hiss) = (Filter.BandPass(440, 14), Filter.BandPass(880, 9), Filter.HighPass(2500));
+        var (near, twice, hiss) = (Filter.BandPass(440, 14), Filter.BandPass(880, 9), Filter.HighPass(1500));
         var glide = 1 - MathF.Exp(-1 / (GlideSeconds * Wave.Rate));
         var rise = 1 - MathF.Exp(-1 / (AttackSeconds * Wave.Rate));
         var fall = 1 - MathF.Exp(-1 / (ReleaseSeconds * Wave.Rate));
@@ -81,7 +81,7 @@ static class Breath
             var tone = s + 0.3f * 2 * s * c + 0.14f * (3 * s - 4 * s * s * s) + 0.06f * (4 * s * c * (1 - 2 * s * s));
 
             var white = noise.Next();
-            var breath = 8 * near.Next(white) + 4 * twice.Next(white) + 0.2f * hiss.Next(white) * (1 + 3 * puff);
+            var breath = 10 * near.Next(white) + 5 * twice.Next(white) + 0.45f * hiss.Next(white) * (1 + 3 * puff);
             puff *= 0.9994f;
             into[n] += level * (0.75f * tone + air * breath);
         }

@@ -14,7 +14,7 @@ static class Strings
         // The belly's wood and air: a boom low down, a warmth in the middle, and no fizz.
         foreach (
             var body in (Filter[])
-                [Filter.HighPass(55), Filter.Peak(190, 1.2f, 5), Filter.Peak(520, 1.5f, 2), Filter.LowPass(6500)]
+                [Filter.HighPass(55), Filter.Peak(190, 1.2f, 5), Filter.Peak(520, 1.5f, 2), Filter.LowPass(5000)]
         )
             body.Run(part);
         return part;
