@@ -80,5 +80,22 @@ sealed partial class Gallery
             game.StepSeconds(0.4f);
             Shoot("prototype-segmented-bars");
         }
+        else if (scene == PrototypeScenes.NavigationCrowd)
+        {
+            Shoot("prototype-navigation-crowd");
+            game.Click(Stage.FindAll<Button>().Single(button => button.Owner.Name == "Scatter"));
+            game.StepSeconds(1.5f);
+            Shoot("prototype-navigation-crowd-scattering");
+        }
+        else if (scene == PrototypeScenes.Dash)
+        {
+            Input.ReportKey(Key.Space, down: true);
+            game.Step();
+            Input.ReportKey(Key.Space, down: false);
+            game.StepSeconds(0.15f);
+            Shoot("prototype-dash-rushing");
+            game.StepSeconds(1);
+            Shoot("prototype-dash");
+        }
     }
 }

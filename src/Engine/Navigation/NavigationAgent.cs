@@ -34,6 +34,9 @@ public sealed class NavigationAgent : Component
     public Vector3 Velocity { get; private set; }
     public bool HasPath => corners.Count > 0;
 
+    /// <summary>Where the way ends, if there is one.</summary>
+    public Vector3? PathEnd => HasPath ? corners[0] : null;
+
     /// <summary>A stopped agent stands still and keeps its way.</summary>
     public bool IsStopped
     {
@@ -80,6 +83,17 @@ public sealed class NavigationAgent : Component
         return trial.Count > 0 ? trial[0] : Transform.Position;
     }
 
+    /// <summary>Refills a list with where the agent stands and then the corners of its way, in walking order.</summary>
+    public void GetPath(List<Vector3> path)
+    {
+        path.Clear();
+        if (!HasPath)
+            return;
+        path.Add(Transform.Position);
+        for (var i = corners.Count - 1; i >= 0; i--)
+            path.Add(corners[i]);
+    }
+
     protected override void OnDisabled()
     {
         corners.Clear();
@@ -92,11 +106,31 @@ public sealed class NavigationAgent : Component
             return;
         var wanted = Steer();
         Velocity += (wanted - Velocity).AtMost(Acceleration * Time.Delta);
-        if (Velocity.IsZero())
-            return;
-        Transform.Position += Velocity * Time.Delta;
-        if (TurnsObject)
-            Transform.Rotation = Rotations.Facing(Velocity);
+        if (!Velocity.IsZero())
+        {
+            Transform.Position += Velocity * Time.Delta;
+            if (TurnsObject)
+                Transform.Rotation = Rotations.Facing(Velocity);
+        }
+        KeepOffObstacles();
+    }
+
+    /// <summary>Steps out of the obstacles that it stands in; an obstacle that walks too takes half the step.</summary>
+    void KeepOffObstacles()
+    {
+        var obstacles = NavigationObstacle.Running;
+        for (var i = 0; i < obstacles.Count; i++)
+        {
+            var obstacle = obstacles[i];
+            if (obstacle.Owner == Owner)
+                continue;
+            var away = (Transform.Position - obstacle.Transform.Position).Flat();
+            var overlap = obstacle.Radius + Radius - away.Length();
+            if (overlap <= 0)
+                continue;
+            var share = obstacle.Owner.Find<NavigationAgent>() is { IsRunning: true } ? 0.5f : 1;
+            Transform.Position += (away.IsZero() ? Vector3.UnitX : away.Unit()) * overlap * share;
+        }
     }
 
     Vector3 Steer()

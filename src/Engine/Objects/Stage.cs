@@ -50,6 +50,25 @@ public static class Stage
     public static void KeepAcrossScenes(SceneObject tree) => tree.SetParent(Survivors, keepWorldPose: true);
 
     /// <summary>The components of a kind on active objects, scene by scene in hierarchy order.</summary>
+    /// <summary>The first active object of a name, looked for through the loaded scenes in hierarchy order.</summary>
+    public static SceneObject? FindNamed(string name)
+    {
+        foreach (var root in Roots)
+            if (root.IsActive && Named(root, name) is { } found)
+                return found;
+        return null;
+
+        static SceneObject? Named(SceneObject node, string name)
+        {
+            if (node.Name == name)
+                return node;
+            foreach (var child in node.Children)
+                if (child.IsActive && Named(child, name) is { } found)
+                    return found;
+            return null;
+        }
+    }
+
     public static List<T> FindAll<T>()
         where T : class => [.. Roots.Where(root => root.IsActive).SelectMany(root => root.FindAllInTree<T>())];
 

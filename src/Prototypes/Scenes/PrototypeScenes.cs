@@ -16,8 +16,13 @@ public static class PrototypeScenes
 
     public static SceneDefinition SegmentedBars { get; } = new("Prototypes/Segmented bars", SegmentedBarsScene.Build);
 
+    public static SceneDefinition NavigationCrowd { get; } =
+        new("Prototypes/Navigation crowd", NavigationCrowdScene.Build);
+
+    public static SceneDefinition Dash { get; } = new("Prototypes/Dash", DashScene.Build);
+
     public static IReadOnlyList<SceneDefinition> All { get; } =
-    [WrappingList, SlotMachine, FirstCardPanel, TouchStick, SegmentedBars];
+    [WrappingList, SlotMachine, FirstCardPanel, TouchStick, SegmentedBars, NavigationCrowd, Dash];
 
     /// <summary>The game's content, starting in one of these scenes instead of the boot.</summary>
     public static ContentLibrary Library(SceneDefinition scene) =>

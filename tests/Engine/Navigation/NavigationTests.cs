@@ -81,6 +81,20 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void AnAgentIsKeptOutOfObstaclesButNotOutOfItsOwn()
+    {
+        var post = Games.Spawn("Post").Add(new NavigationObstacle { Radius = 0.6f });
+        post.Transform.Position = new(5, 0, -5);
+        var walker = Agent(new(2, 0, -5.05f));
+        walker.Owner.Add(new NavigationObstacle { Radius = 0.5f });
+        walker.SetDestination(new(8, 0, -5));
+        var watch = walker.Owner.Add(new Watch());
+        game.StepSeconds(6);
+        Assert.All(watch.Places, place => Assert.True(Vector3.Distance(place, post.Transform.Position) > 1.05f));
+        Assert.True(walker.Transform.Position.X > 6, $"{walker.Transform.Position}");
+    }
+
+    [Fact]
     public void TheNextGameFindsNoneOfTheLastOnesSurfacesOrColliders()
     {
         Agent(Vector3.Zero).SetDestination(new(5, 0, 5));
