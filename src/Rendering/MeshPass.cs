@@ -7,50 +7,24 @@ namespace Kelvaroshin.Rendering;
 sealed class MeshPass
 {
     readonly GL gl;
-    readonly ShaderProgram program;
+    readonly MeshShading plain;
+    readonly MeshShading glowing;
     readonly Dictionary<Mesh, (VertexBuffer<Vertex> Buffer, MeshChunks Chunks)> uploaded = [];
-    readonly Uniform bones,
-        viewProjection,
-        eye,
-        toSun,
-        sun,
-        skyFill,
-        groundFill,
-        rim,
-        mainColor,
-        fresnel,
-        emission,
-        coverage;
+    MeshShading? inUse;
 
     public MeshPass(GL gl)
     {
         this.gl = gl;
-        program = new(gl, "mesh");
-        bones = program.Uniform("bones[0]");
-        viewProjection = program.Uniform(nameof(viewProjection));
-        eye = program.Uniform(nameof(eye));
-        toSun = program.Uniform(nameof(toSun));
-        sun = program.Uniform(nameof(sun));
-        skyFill = program.Uniform(nameof(skyFill));
-        groundFill = program.Uniform(nameof(groundFill));
-        rim = program.Uniform(nameof(rim));
-        mainColor = program.Uniform(nameof(mainColor));
-        fresnel = program.Uniform(nameof(fresnel));
-        emission = program.Uniform(nameof(emission));
-        coverage = program.Uniform(nameof(coverage));
+        plain = new(gl, glows: false);
+        glowing = new(gl, glows: true);
     }
 
     /// <summary>Returns the number of draw calls.</summary>
     public int Draw(ReadOnlySpan<MeshDraw> meshes, List<Matrix4x4> boneMatrices, Camera camera, Lighting lighting)
     {
-        program.Use();
-        viewProjection.Set(camera.ViewProjection);
-        eye.Set(camera.IsOrthographic ? new Vector4(-camera.Transform.Forward, 0) : new(camera.Transform.Position, 1));
-        toSun.Set(-Vector3.Normalize(lighting.SunDirection));
-        sun.SetRgb(lighting.Sun);
-        skyFill.SetRgb(lighting.SkyFill);
-        groundFill.SetRgb(lighting.GroundFill);
-        rim.SetRgb(lighting.Rim);
+        glowing.Begin(camera, lighting);
+        plain.Begin(camera, lighting);
+        inUse = plain;
 
         gl.Enable(EnableCap.CullFace);
         var allBones = CollectionsMarshal.AsSpan(boneMatrices);
@@ -118,25 +92,28 @@ sealed class MeshPass
     {
         if (!isSet)
         {
-            bones.Set(bonesOfMesh);
-            Apply(material);
+            var shading = material.GetColor(Material.FresnelColor) is { R: 0, G: 0, B: 0 } ? plain : glowing;
+            if (shading != inUse)
+                (inUse = shading).Use();
+            shading.Bones.Set(bonesOfMesh);
+            Apply(shading, material);
             isSet = true;
         }
         buffer.DrawIndexed(first, count);
         return 1;
     }
 
-    void Apply(Material material)
+    void Apply(MeshShading shading, Material material)
     {
-        mainColor.Set(material.GetColor(Material.MainColor).ToVector4());
-        fresnel.Set(
+        shading.MainColor.Set(material.GetColor(Material.MainColor).ToVector4());
+        shading.Fresnel.Set(
             material.GetColor(Material.FresnelColor).ToVector4() with
             {
                 W = material.GetNumber(Material.FresnelPower),
             }
         );
-        emission.Set(material.GetNumber(Material.Emission));
-        coverage.Set(material.Blending == Blending.Glowing ? 0 : 1);
+        shading.Emission.Set(material.GetNumber(Material.Emission));
+        shading.Coverage.Set(material.Blending == Blending.Glowing ? 0 : 1);
 
         var isOpaque = material.Blending == Blending.Opaque;
         gl.DepthMask(isOpaque);

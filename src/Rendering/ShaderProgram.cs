@@ -8,12 +8,13 @@ sealed class ShaderProgram
     readonly uint handle;
 
     /// <param name="name">The name of a .vert file under Shaders, and of its .frag unless another is named.</param>
-    public ShaderProgram(GL gl, string name, string? fragment = null)
+    /// <param name="define">A name that both shaders are given as defined, for those parts of them that it keeps.</param>
+    public ShaderProgram(GL gl, string name, string? fragment = null, string? define = null)
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, $"{name}.vert");
-        Attach(ShaderType.FragmentShader, $"{fragment ?? name}.frag");
+        Attach(ShaderType.VertexShader, $"{name}.vert", define);
+        Attach(ShaderType.FragmentShader, $"{fragment ?? name}.frag", define);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"The {name} shaders do not link: {gl.GetProgramInfoLog(handle)}");
@@ -23,11 +24,12 @@ sealed class ShaderProgram
 
     public Uniform Uniform(string name) => new(gl, gl.GetUniformLocation(handle, name));
 
-    void Attach(ShaderType type, string file)
+    void Attach(ShaderType type, string file, string? define)
     {
         using var source = new StreamReader(Embedded.Open($"Shaders/{file}"));
+        var version = source.ReadLine();
         var shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, source.ReadToEnd());
+        gl.ShaderSource(shader, $"{version}\n{(define is null ? "" : $"#define {define}\n")}{source.ReadToEnd()}");
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"{file} does not compile: {gl.GetShaderInfoLog(shader)}");

@@ -2,10 +2,18 @@
 
 in vec4 base;
 flat in vec3 lightFactor;
+#ifdef RIM_GLOW
 flat in vec3 lightAdded;
-flat in float cover;
+#endif
+
+uniform float coverage; // 0 adds light to what is behind, 1 covers it
+
 out vec4 pixel;
 
 void main() {
-    pixel = vec4(base.rgb * lightFactor + lightAdded, cover) * base.a;
+    vec3 lit = base.rgb * lightFactor;
+#ifdef RIM_GLOW
+    lit += lightAdded;
+#endif
+    pixel = vec4(lit, coverage) * base.a;
 }

@@ -22,14 +22,15 @@ uniform vec3 groundFill;
 uniform vec3 rim;
 
 uniform vec4 mainColor;
-uniform vec4 fresnel; // colour and power
 uniform float emission;
-uniform float coverage; // 0 adds light to what is behind, 1 covers it
 
 out vec4 base;
 flat out vec3 lightFactor;
+#ifdef RIM_GLOW
+// A glow round the silhouette, for the materials that have one: colour and power.
+uniform vec4 fresnel;
 flat out vec3 lightAdded;
-flat out float cover;
+#endif
 
 void main() {
     mat4 toWorld = bones[int(bone + 0.5)];
@@ -47,6 +48,7 @@ void main() {
 
     base = color * mainColor;
     lightFactor = mix(light, vec3(1.0), max(emission, glow));
+#ifdef RIM_GLOW
     lightAdded = fresnel.rgb * pow(edge, fresnel.a);
-    cover = coverage;
+#endif
 }
