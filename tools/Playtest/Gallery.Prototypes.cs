@@ -97,5 +97,13 @@ sealed partial class Gallery
             game.StepSeconds(1);
             Shoot("prototype-dash");
         }
+        else if (scene == PrototypeScenes.DummyArena)
+        {
+            var round = Stage.FindAll<Button>().Single(button => button.Owner.Name == "Next round");
+            for (var i = 0; i < 3; i++)
+                game.Click(round);
+            game.StepSeconds(0.2f);
+            Shoot("prototype-dummy-arena");
+        }
     }
 }

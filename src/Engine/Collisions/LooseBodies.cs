@@ -40,6 +40,13 @@ static class LooseBodies
                 AddTwin(other, MotionType.Static);
     }
 
+    /// <summary>A force for the next step, on a collider that has come loose; the others have no body to push.</summary>
+    public static void Push(Collider collider, Vector3 force)
+    {
+        if (twins.TryGetValue(collider, out var twin) && twin.MotionType == MotionType.Dynamic)
+            twin.AddForce(force);
+    }
+
     public static void Remove(Collider collider)
     {
         if (!twins.Remove(collider, out var twin))

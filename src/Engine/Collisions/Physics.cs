@@ -40,6 +40,17 @@ public static class Physics
         return found;
     }
 
+    /// <summary>Refills a list with the colliders that an upright box overlaps, and returns it.</summary>
+    public static List<Collider> OverlapBox(Vector3 centre, Vector3 halfSize, LayerMask layers, List<Collider> found)
+    {
+        found.Clear();
+        var box = new Shape(centre, Quaternion.Identity, halfSize, 0);
+        foreach (var collider in Near(new(centre, halfSize), layers))
+            if (box.Touches(collider.Shape))
+                found.Add(collider);
+        return found;
+    }
+
     /// <summary>Pays the cost of the first loose body ahead of time. It may run on any thread.</summary>
     public static void WarmUp() => LooseBodies.WarmUp();
 

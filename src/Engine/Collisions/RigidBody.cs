@@ -26,6 +26,13 @@ public sealed class RigidBody : Mover
         StepTo(Transform.Position + move);
     }
 
+    /// <summary>Pushes it through the next physics step, if it is loose by then.</summary>
+    public void AddForce(Vector3 force)
+    {
+        if (collider is not null)
+            LooseBodies.Push(collider, force);
+    }
+
     protected override void OnCreated() => collider = Owner.Find<Collider>();
 
     internal void Follow(Vector3 position, Quaternion rotation)

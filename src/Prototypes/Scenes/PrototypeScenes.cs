@@ -21,8 +21,10 @@ public static class PrototypeScenes
 
     public static SceneDefinition Dash { get; } = new("Prototypes/Dash", DashScene.Build);
 
+    public static SceneDefinition DummyArena { get; } = new("Prototypes/Dummy arena", DummyArenaScene.Build);
+
     public static IReadOnlyList<SceneDefinition> All { get; } =
-    [WrappingList, SlotMachine, FirstCardPanel, TouchStick, SegmentedBars, NavigationCrowd, Dash];
+    [WrappingList, SlotMachine, FirstCardPanel, TouchStick, SegmentedBars, NavigationCrowd, Dash, DummyArena];
 
     /// <summary>The game's content, starting in one of these scenes instead of the boot.</summary>
     public static ContentLibrary Library(SceneDefinition scene) =>
