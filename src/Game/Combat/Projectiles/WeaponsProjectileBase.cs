@@ -217,11 +217,15 @@ public partial class WeaponsProjectileBase : Component, IContactListener
 
     public void SetTarget(SceneObject target) => targetV3 = target.Transform.Position;
 
-    public void RotateToTarget(Vector3 destination)
+    public void RotateToTarget(Vector3 destination) => (direction, rotation) = FaceToward(Transform, destination);
+
+    /// <summary>Turns a shot to face a point, and returns the way there and the turn.</summary>
+    public static (Vector3 Direction, Quaternion Rotation) FaceToward(Transform shot, Vector3 destination)
     {
-        direction = destination - Transform.Position;
-        rotation = Rotations.Facing(direction);
-        Transform.Rotation = rotation;
+        var direction = destination - shot.Position;
+        var rotation = Rotations.Facing(direction);
+        shot.Rotation = rotation;
+        return (direction, rotation);
     }
 
     /// <summary>Heads for a point, turned by an extra rotation about the shot's own axes.</summary>
