@@ -47,6 +47,8 @@ public sealed class SegmentedBarTests : IDisposable
         health.TakeDamage(5, crit: true, melee: false);
         game.StepSeconds(0.1f);
         Assert.NotEqual(Vector3.Zero, drawing.LocalPosition);
+        health.TakeDamage(5, crit: true, melee: false);
+        game.StepSeconds(0.1f);
         var followed = bar.Transform.Position;
         health.Transform.Position += Vector3.UnitX;
         game.StepSeconds(0.5f);

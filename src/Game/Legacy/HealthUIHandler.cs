@@ -62,7 +62,11 @@ public class HealthUIHandler : Component
     public void TakeDamage(float newHealth, bool crit)
     {
         if (crit)
+        {
+            // A shake that began inside another would end where that one had put the drawing.
+            Shaken.CompleteTweens();
             Shaken.ShakePosition(0.2f / MathF.Max(Transform.WorldScale.X, 1e-6f), 0.5f, 5, 90);
+        }
         var before = MathF.Truncate(currentHealth);
         currentHealth = Math.Clamp(newHealth, 0, maxHealth);
         bar?.Hit(MathF.Abs(before - newHealth));
@@ -81,6 +85,7 @@ public class HealthUIHandler : Component
             bar.SetValueWithoutBurn(newHealth);
         }
         CountNumber(before, MathF.Truncate(newHealth));
+        this.KillTweens();
         if (fill is not null)
             Tween.Of(this, () => before, x => fill.Set(Material.DamagesPercent, x / maxHealth), 0, 0.5f);
     }
@@ -123,6 +128,7 @@ public class HealthUIHandler : Component
     {
         if (currentHealthValueText is not { } text)
             return;
+        text.KillTweens();
         var shown = (int)from;
         Tween.Of(
             text,
