@@ -11,7 +11,7 @@ public class AttackContinuouslyActionState : LeavableActionState
 
     public override void OnValedCondition() => m_ActionController?.RequistSwitch(this);
 
-    /// <summary>Never written: the live bow shoots through its character actions.</summary>
+    /// <summary>Shoots nothing: the bow shoots through the character actions.</summary>
     public void Shoot() { }
 
     protected override void OnCreated() => m_cooldown = cooldown;

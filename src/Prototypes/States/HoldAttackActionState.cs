@@ -22,7 +22,7 @@ public class HoldAttackActionState : LeavableActionState
         enemiesChecker = EnemiesHandler.Instance;
     }
 
-    /// <summary>Never written: the live bow shoots through its character actions.</summary>
+    /// <summary>Shoots nothing: the bow shoots through the character actions.</summary>
     public void Shoot() { }
 
     protected override void OnCreated() => m_cooldown = cooldown;
