@@ -18,6 +18,27 @@ static partial class Widgets
             return panel;
         }
 
+        /// <summary>
+        /// Content that scrolls up and down inside this view, laid out by the given layout; by default it spans the
+        /// view's width from its top and grows with what it holds.
+        /// </summary>
+        public SceneObject AddScrollingContent(string name, Component layout, LayoutRect? rect = null)
+        {
+            var content = parent.AddChild(
+                name,
+                rect
+                    ?? new LayoutRect
+                    {
+                        AnchorMin = new(0, 1),
+                        AnchorMax = new(1, 1),
+                        Pivot = LayoutRect.Top,
+                    }
+            );
+            content.Add(layout);
+            parent.Add(new ScrollView(Axis.Vertical) { Content = content.Rect });
+            return content;
+        }
+
         /// <summary>A red ribbon across the top edge of a panel, bearing its title.</summary>
         public Label AddHeading(string text)
         {

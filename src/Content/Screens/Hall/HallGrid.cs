@@ -16,16 +16,8 @@ static class HallGrid
                 SizeDelta = new(-2 * Widgets.PanelRim - 20, -top - bottom - Widgets.PanelRim),
             }
         );
-        var content = view.AddChild(
+        return view.AddScrollingContent(
             "Tiles",
-            new LayoutRect
-            {
-                AnchorMin = new(0, 1),
-                AnchorMax = new(1, 1),
-                Pivot = LayoutRect.Top,
-            }
-        );
-        content.Add(
             new GridLayout(ItemTile.Size)
             {
                 Spacing = HallTiles.Gap,
@@ -34,7 +26,5 @@ static class HallGrid
                 Padding = 6,
             }
         );
-        view.Add(new ScrollView(Axis.Vertical) { Content = content.Rect });
-        return content;
     }
 }

@@ -114,16 +114,8 @@ static class ShopPanels
                 SizeDelta = new(-2 * Widgets.PanelRim - 20, -200 - 2 * Widgets.PanelRim),
             }
         );
-        var content = view.AddChild(
+        var content = view.AddScrollingContent(
             "Categories",
-            new LayoutRect
-            {
-                AnchorMin = new(0, 1),
-                AnchorMax = new(1, 1),
-                Pivot = LayoutRect.Top,
-            }
-        );
-        content.Add(
             new StackLayout(Axis.Vertical)
             {
                 Spacing = 20,
@@ -131,7 +123,6 @@ static class ShopPanels
                 Alignment = LayoutRect.Top,
             }
         );
-        view.Add(new ScrollView(Axis.Vertical) { Content = content.Rect });
         var rates = layer.Add(
             new IAPRatesHandler
             {
@@ -161,8 +152,15 @@ static class ShopPanels
             }
         );
         var stride = ItemTile.Size.X + HallTiles.Gap;
-        var content = view.AddChild(
+        var content = view.AddScrollingContent(
             "Tiles",
+            new GridLayout(ItemTile.Size)
+            {
+                Spacing = HallTiles.Gap,
+                FitsContent = true,
+                Alignment = LayoutRect.Top,
+                Padding = 6,
+            },
             new LayoutRect
             {
                 AnchorMin = LayoutRect.Top,
@@ -171,17 +169,7 @@ static class ShopPanels
                 SizeDelta = new(stride, 0),
             }
         );
-        content.Add(
-            new GridLayout(ItemTile.Size)
-            {
-                Spacing = HallTiles.Gap,
-                FitsContent = true,
-                Alignment = LayoutRect.Top,
-                Padding = 6,
-            }
-        );
         content.Add(new NarrowsToRow(content.Rect, stride, 4 * stride));
-        view.Add(new ScrollView(Axis.Vertical) { Content = content.Rect });
         return content;
     }
 

@@ -106,16 +106,8 @@ static class PauseScreen
                 SizeDelta = new(-2 * Widgets.PanelRim - 40, -780),
             }
         );
-        var rows = view.AddChild(
+        var rows = view.AddScrollingContent(
             "Rows",
-            new LayoutRect
-            {
-                AnchorMin = new(0, 1),
-                AnchorMax = new(1, 1),
-                Pivot = LayoutRect.Top,
-            }
-        );
-        rows.Add(
             new StackLayout(Axis.Vertical)
             {
                 Spacing = 12,
@@ -123,7 +115,6 @@ static class PauseScreen
                 Alignment = LayoutRect.Top,
             }
         );
-        view.Add(new ScrollView(Axis.Vertical) { Content = rows.Rect });
         var empty = view.AddLabel("None yet", 34, LayoutRect.At(LayoutRect.Top, new(0, -40), new(600, 44)));
         empty.Weight = FontWeight.Regular;
         view.Add(new ShownWhenEmpty(rows, empty));
