@@ -11,7 +11,7 @@ static class DuneFloorModel
     static readonly Color Sand = Color.Hex(0xF6D8A2);
 
     /// <summary>The bed that the slabs are laid in, with sand blown over it where slabs are missing.</summary>
-    public static Mesh Bed(DunePlan plan)
+    public static Mesh Bed(RoomPlan plan)
     {
         var half = new Vector2(plan.HalfWidth + 0.1f, plan.HalfDepth + 0.1f);
         return Heightfield.Build(
@@ -23,7 +23,7 @@ static class DuneFloorModel
         );
     }
 
-    public static void Build(MeshBuilder mesh, DunePlan plan)
+    public static void Build(MeshBuilder mesh, RoomPlan plan)
     {
         var rng = new Rng(11);
         var (halfWidth, halfDepth) = (plan.HalfWidth, plan.HalfDepth);

@@ -8,8 +8,8 @@ namespace Kelvaroshin.Content.Models;
 /// </summary>
 static class DuneRoomModel
 {
-    /// <summary>The paving is left evenly lit: <see cref="DuneRoomShading"/> lays the shade on it.</summary>
-    public static Mesh Room(DunePlan plan)
+    /// <summary>The paving is left evenly lit: <see cref="RoomShading"/> lays the shade on it.</summary>
+    public static Mesh Room(RoomPlan plan)
     {
         var (floor, walls) = (new MeshBuilder(), new MeshBuilder());
         DuneFloorModel.Build(floor, plan);
@@ -23,11 +23,11 @@ static class DuneRoomModel
     }
 
     /// <summary>What lies round a room as deep as the plan's, whatever stands on its floor.</summary>
-    public static Mesh Surroundings(DunePlan plan)
+    public static Mesh Surroundings(RoomPlan plan)
     {
         var mesh = new MeshBuilder();
         DuneSurroundingsModel.Build(mesh, plan.Stretch);
-        var (w, d) = (plan.HalfWidth + DuneRoomLayout.WallThickness, plan.HalfDepth + 1.2f);
+        var (w, d) = (plan.HalfWidth + RoomLayout.WallThickness, plan.HalfDepth + 1.2f);
         var terrain = DuneTerrain.Build(new(-w, -plan.HalfDepth - 1), new(w, d), Palette.Sand);
         // Only the walls shade what lies outside them, so rooms of one depth can share it.
         var occluders = Occluders(plan, withCover: false);
@@ -37,9 +37,9 @@ static class DuneRoomModel
         );
     }
 
-    static Occluder[] Occluders(DunePlan plan, bool withCover = true)
+    static Occluder[] Occluders(RoomPlan plan, bool withCover = true)
     {
-        var (w, d, t) = (plan.HalfWidth, plan.HalfDepth, DuneRoomLayout.WallThickness);
+        var (w, d, t) = (plan.HalfWidth, plan.HalfDepth, RoomLayout.WallThickness);
         List<Occluder> all =
         [
             new(new(-w - t, -d - t), new(-w, d + t), DuneWallsModel.SideHeight),

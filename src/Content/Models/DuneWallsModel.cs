@@ -13,10 +13,10 @@ static class DuneWallsModel
     public const float SideHeight = 3 * RuinProps.Course;
     public const float FarHeight = 6 * RuinProps.Course;
 
-    public static void Build(MeshBuilder mesh, DunePlan plan)
+    public static void Build(MeshBuilder mesh, RoomPlan plan)
     {
         var rng = new Rng(5);
-        var (w, d, t) = (plan.HalfWidth, plan.HalfDepth, DuneRoomLayout.WallThickness);
+        var (w, d, t) = (plan.HalfWidth, plan.HalfDepth, RoomLayout.WallThickness);
         foreach (var side in (float[])[-1, 1])
         {
             var x = side * (w + t / 2);
@@ -54,7 +54,7 @@ static class DuneWallsModel
             _ => most,
         };
 
-    static void FarWall(MeshBuilder mesh, Rng rng, DunePlan plan)
+    static void FarWall(MeshBuilder mesh, Rng rng, RoomPlan plan)
     {
         var (w, d) = (plan.HalfWidth, plan.HalfDepth);
         const float thickness = 1.2f;
@@ -76,10 +76,10 @@ static class DuneWallsModel
         CentrePiece(mesh, new(0, 0, d));
     }
 
-    static bool IsInGate(DunePlan plan, float x, float margin)
+    static bool IsInGate(RoomPlan plan, float x, float margin)
     {
         foreach (var gate in plan.Gates)
-            if (MathF.Abs(x - gate.X) < DuneRoomLayout.GateWidth / 2 + margin)
+            if (MathF.Abs(x - gate.X) < RoomLayout.GateWidth / 2 + margin)
                 return true;
         return false;
     }
@@ -87,8 +87,8 @@ static class DuneWallsModel
     /// <summary>Piers, a ring of clay voussoirs, and a lattice over the doors.</summary>
     static void GateArch(MeshBuilder mesh, Rng rng, Vector3 middle, float thickness)
     {
-        const float half = DuneRoomLayout.GateWidth / 2;
-        const float spring = DuneRoomLayout.GateHeight - half;
+        const float half = RoomLayout.GateWidth / 2;
+        const float spring = RoomLayout.GateHeight - half;
         var depth = thickness + 0.3f;
         foreach (var side in (float[])[-1, 1])
         {
@@ -99,7 +99,7 @@ static class DuneWallsModel
         }
 
         // Wall fill over the arch up to the top of the far wall.
-        var over = DuneRoomLayout.GateHeight + 0.35f;
+        var over = RoomLayout.GateHeight + 0.35f;
         foreach (var side in (float[])[-1, 1])
             mesh.Brick(
                 middle + new Vector3(side * (half - 0.05f), spring, 0),
@@ -153,7 +153,7 @@ static class DuneWallsModel
         mesh.Brick(
             middle.AddToZ(0.7f).AddToY(-0.05f),
             0,
-            new(2 * half + 0.1f, DuneRoomLayout.GateHeight + 0.1f, 0.15f),
+            new(2 * half + 0.1f, RoomLayout.GateHeight + 0.1f, 0.15f),
             Color.Hex(0x3A2130)
         );
     }
@@ -185,7 +185,7 @@ static class DuneWallsModel
         }
     }
 
-    static void Cover(MeshBuilder mesh, Rng rng, Obstacle obstacle, DunePlan plan)
+    static void Cover(MeshBuilder mesh, Rng rng, Obstacle obstacle, RoomPlan plan)
     {
         switch (obstacle.Kind)
         {
@@ -209,6 +209,9 @@ static class DuneWallsModel
                 break;
             case ObstacleKind.Brazier:
                 DuneFeatures.Brazier(mesh, obstacle.Foot);
+                break;
+            case ObstacleKind.Water:
+                WaterModel.Pool(mesh, rng, obstacle, Sandstone, Color.Hex(0x6FC4B8), Color.Hex(0x2E7F86));
                 break;
         }
     }
@@ -253,7 +256,7 @@ static class DuneWallsModel
             .Lathe(8, Sandstone, (0.3f, -0.3f), (0.3f, 0.3f), (0, 0.3f));
     }
 
-    static void Drifts(MeshBuilder mesh, DunePlan plan)
+    static void Drifts(MeshBuilder mesh, RoomPlan plan)
     {
         var (w, d) = (plan.HalfWidth, plan.HalfDepth);
         foreach (var corner in (Vector3[])[new(-w, 0, -d), new(w, 0, -d), new(-w, 0, d), new(w, 0, d)])

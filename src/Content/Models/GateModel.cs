@@ -7,8 +7,8 @@ static class GateModel
 {
     public static readonly Color Wood = Color.Hex(0x8C4F2E);
 
-    public const float LeafWidth = DuneRoomLayout.GateWidth / 2;
-    public const float LeafHeight = DuneRoomLayout.GateHeight - DuneRoomLayout.GateWidth / 2;
+    public const float LeafWidth = RoomLayout.GateWidth / 2;
+    public const float LeafHeight = RoomLayout.GateHeight - RoomLayout.GateWidth / 2;
 
     /// <param name="side">-1 for a leaf that reaches left of its hinge, 1 for one that reaches right.</param>
     public static Mesh Leaf(float side)

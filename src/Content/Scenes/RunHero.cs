@@ -7,7 +7,7 @@ namespace Kelvaroshin.Content.Scenes;
 static class RunHero
 {
     /// <summary>From the hero to the camera: 33 up and 22 back, looking 55 degrees down.</summary>
-    static readonly Vector3 CameraOffset = DuneRoomLayout.CameraPosition;
+    static readonly Vector3 CameraOffset = RoomLayout.CameraPosition;
 
     public static SceneObject Spawner()
     {
@@ -28,16 +28,16 @@ static class RunHero
     {
         var cameras = new SceneObject("Cameras");
         var rig = cameras.AddChild("Camera rig");
-        rig.Transform.Position = DuneRoomLayout.CameraPosition;
-        rig.Transform.LookAt(DuneRoomLayout.CameraTarget);
+        rig.Transform.Position = RoomLayout.CameraPosition;
+        rig.Transform.LookAt(RoomLayout.CameraTarget);
         var view = rig.Add(new VirtualCamera { Offset = CameraOffset, Damping = 0.3f });
         rig.Add<CameraNoise>();
         rig.Add(
             new LockCameraZ
             {
-                minimumZ = DuneRoomLayout.MinimumCameraZ,
-                maxmimumZ = DuneRoomLayout.MaximumCameraZ,
-                posX = DuneRoomLayout.CameraX,
+                minimumZ = RoomLayout.MinimumCameraZ,
+                maxmimumZ = RoomLayout.MaximumCameraZ,
+                posX = RoomLayout.CameraX,
             }
         );
         rig.Add<CharacterCameraFollower>();

@@ -16,4 +16,7 @@ enum ObstacleKind
 
     /// <summary>A tall stand with a bowl of fire.</summary>
     Brazier,
+
+    /// <summary>A still pool on the floor, low enough to shoot over, that feet go round.</summary>
+    Water,
 }

@@ -44,7 +44,7 @@ static class RoomGates
         door.choicesHandler = door.portalAnimationHandler.portalChoicesHandler;
         // The arch's depth and a little more than its width and reach into the room, so that a hero already
         // pressing at the shut leaves, or at the wall beside them, walks in as they open.
-        way.Add(Collider.Box(new(DuneRoomLayout.GateWidth + 1, 2, 2.1f), new(0, 1, 0.45f)).AsTrigger());
+        way.Add(Collider.Box(new(RoomLayout.GateWidth + 1, 2, 2.1f), new(0, 1, 0.45f)).AsTrigger());
         way.Add<GateHandler>();
     }
 

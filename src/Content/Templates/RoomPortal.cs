@@ -19,7 +19,7 @@ static class RoomPortal
     ];
 
     /// <summary>Where the icons float, over the arch and a little in front of it.</summary>
-    static readonly Vector3 IconsAt = new(0, DuneRoomLayout.GateHeight + 0.9f, -0.2f);
+    static readonly Vector3 IconsAt = new(0, RoomLayout.GateHeight + 0.9f, -0.2f);
 
     /// <summary>How far the icon leans back from upright, to face the camera 55 degrees above.</summary>
     const float Lean = 35;

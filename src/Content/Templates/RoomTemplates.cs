@@ -1,21 +1,21 @@
 namespace Kelvaroshin.Content.Templates;
 
 /// <summary>
-/// The rooms that a chapter's data can name, each with its root at the origin, built on the floor plans of the dune
-/// ruins. Each new kind of enemy first comes alone or with enemies the hero has already met.
+/// The rooms that a chapter's data can name, each with its root at the origin, built on a floor plan dressed for its
+/// place. Each new kind of enemy first comes alone or with enemies the hero has already met.
 /// </summary>
 static class RoomTemplates
 {
     /// <summary>Where the hero lands: no fight, no chest, and a tablet that tells how to fight.</summary>
-    public static readonly Template Landing = Quiet("Dune landing", DunePlans.Landing);
+    public static readonly Template Landing = Quiet("Dune landing", RoomPlans.Landing, Place.Dune);
 
     /// <summary>A shrine where a gift of light before the altar is offered in place of a fight, and no chest.</summary>
     public static readonly Template Shrine = new(
         "Dune shrine",
         () =>
         {
-            var room = Build(DunePlans.Shrine, [], chest: false);
-            room.AddChild(RewardGift.Build()).Transform.LocalPosition = DunePlans.Shrine.ChestSpot;
+            var room = Build(RoomPlans.Shrine, Place.Dune, [], chest: false);
+            room.AddChild(RewardGift.Build()).Transform.LocalPosition = RoomPlans.Shrine.ChestSpot;
             return room;
         }
     );
@@ -23,7 +23,8 @@ static class RoomTemplates
     /// <summary>The first fight: a swordsman in the middle, an archer and a mage on the far corners.</summary>
     public static readonly Template Dune = Fight(
         "Dune room",
-        DunePlans.Ruins,
+        RoomPlans.Ruins,
+        Place.Dune,
         (4, EnemyTemplates.SkeletonSwordBlue),
         (0, EnemyTemplates.SkeletonArcherRed),
         (2, EnemyTemplates.SkeletonMageRed)
@@ -32,7 +33,8 @@ static class RoomTemplates
     /// <summary>The biting dabb on the open court, with two archers behind it.</summary>
     public static readonly Template DuneDabb = Fight(
         "Dune room, yellow dabb",
-        DunePlans.Court,
+        RoomPlans.Court,
+        Place.Dune,
         (4, EnemyTemplates.DabbYellow),
         (0, EnemyTemplates.SkeletonArcherRed),
         (2, EnemyTemplates.SkeletonArcherRed)
@@ -41,7 +43,8 @@ static class RoomTemplates
     /// <summary>Two spitting dabbs among the pillars, a swordsman to keep the hero moving and an archer.</summary>
     public static readonly Template DuneGreenDabb = Fight(
         "Dune room, green dabbs",
-        DunePlans.Colonnade,
+        RoomPlans.Colonnade,
+        Place.Dune,
         (3, EnemyTemplates.DabbGreen),
         (5, EnemyTemplates.DabbGreen),
         (4, EnemyTemplates.SkeletonSwordBlue),
@@ -51,7 +54,8 @@ static class RoomTemplates
     /// <summary>The ghoul in the middle lane, two mages beyond the walls and a dabb and a swordsman on the sides.</summary>
     public static readonly Template DuneGhoul = Fight(
         "Dune room, ghoul",
-        DunePlans.Lanes,
+        RoomPlans.Lanes,
+        Place.Dune,
         (4, EnemyTemplates.GhoulRed),
         (0, EnemyTemplates.SkeletonMageRed),
         (2, EnemyTemplates.SkeletonMageRed),
@@ -62,7 +66,8 @@ static class RoomTemplates
     /// <summary>Every skeleton at once on the open court, with a green dabb to spit across it.</summary>
     public static readonly Template DuneSkirmish = Fight(
         "Dune room, skirmish",
-        DunePlans.Court,
+        RoomPlans.Court,
+        Place.Dune,
         (3, EnemyTemplates.SkeletonSwordBlue),
         (5, EnemyTemplates.SkeletonSwordBlue),
         (0, EnemyTemplates.SkeletonArcherRed),
@@ -73,7 +78,8 @@ static class RoomTemplates
     /// <summary>A ghoul and two dabbs that rush between the pillars while an archer and a mage shoot past them.</summary>
     public static readonly Template DuneColonnade = Fight(
         "Dune room, colonnade",
-        DunePlans.Colonnade,
+        RoomPlans.Colonnade,
+        Place.Dune,
         (4, EnemyTemplates.GhoulRed),
         (6, EnemyTemplates.DabbYellow),
         (7, EnemyTemplates.DabbYellow),
@@ -84,7 +90,8 @@ static class RoomTemplates
     /// <summary>The last fight before the giant: six, with shooters at the far end of every lane.</summary>
     public static readonly Template DuneLanes = Fight(
         "Dune room, lanes",
-        DunePlans.Lanes,
+        RoomPlans.Lanes,
+        Place.Dune,
         (0, EnemyTemplates.SkeletonArcherRed),
         (2, EnemyTemplates.SkeletonArcherRed),
         (1, EnemyTemplates.SkeletonMageRed),
@@ -95,13 +102,15 @@ static class RoomTemplates
 
     public static readonly Template DuneGiantArcher = Fight(
         "Dune room, giant archer",
-        DunePlans.Arena,
+        RoomPlans.Arena,
+        Place.Dune,
         (0, EnemyTemplates.GiantRedSkeletonArcherBoos)
     );
 
     public static readonly Template DuneGiantGhoul = Fight(
         "Dune room, giant ghoul",
-        DunePlans.Arena,
+        RoomPlans.Arena,
+        Place.Dune,
         (0, EnemyTemplates.GaintGhoulBoss)
     );
 
@@ -120,14 +129,15 @@ static class RoomTemplates
             DuneGiantGhoul,
         ];
 
-    static Template Fight(string name, DunePlan plan, params (int Point, Template Enemy)[] fight) =>
-        new(name, () => Build(plan, fight, chest: true));
+    static Template Fight(string name, RoomPlan plan, Place place, params (int Point, Template Enemy)[] fight) =>
+        new(name, () => Build(plan, place, fight, chest: true));
 
-    static Template Quiet(string name, DunePlan plan) => new(name, () => Build(plan, [], chest: false));
+    static Template Quiet(string name, RoomPlan plan, Place place) =>
+        new(name, () => Build(plan, place, [], chest: false));
 
-    static SceneObject Build(DunePlan plan, (int Point, Template Enemy)[] fight, bool chest)
+    static SceneObject Build(RoomPlan plan, Place place, (int Point, Template Enemy)[] fight, bool chest)
     {
-        var room = DuneRoom.Build(plan);
+        var room = RoomScenery.Build(plan, place);
         var essentials = room.Add(
             new RoomEssentials
             {
@@ -137,7 +147,7 @@ static class RoomTemplates
                 roomEnvi = Child(room, "Scenery"),
                 minimumZAxis = plan.MinimumCameraZ,
                 maximumZAxis = plan.MaximumCameraZ,
-                posXAxis = DuneRoomLayout.CameraX,
+                posXAxis = RoomLayout.CameraX,
                 ShowGamePlayBox = chest,
             }
         );

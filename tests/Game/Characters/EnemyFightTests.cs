@@ -90,7 +90,7 @@ public sealed class EnemyFightTests
                 states.Add(state.GetType().Name);
             var at = enemy.Transform.Position;
             Assert.True(
-                MathF.Abs(at.X) < DuneRoomLayout.HalfWidth && MathF.Abs(at.Z) < DuneRoomLayout.HalfDepth,
+                MathF.Abs(at.X) < RoomLayout.HalfWidth && MathF.Abs(at.Z) < RoomLayout.HalfDepth,
                 $"{enemy.Owner.Name} left the floor at {at}"
             );
             Assert.True(

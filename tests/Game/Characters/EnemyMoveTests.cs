@@ -59,7 +59,7 @@ public sealed class EnemyMoveTests
         using var arena = new FightArena();
         var template = kind == "Ghoul boss" ? EnemyTemplates.GaintGhoulBoss : EnemyTemplates.DabbYellow;
         var (enemy, dash) = Ready<EnemyDashState>(arena, template, new(x, 0, z));
-        var (halfWidth, halfDepth) = (DuneRoomLayout.HalfWidth, DuneRoomLayout.HalfDepth);
+        var (halfWidth, halfDepth) = (RoomLayout.HalfWidth, RoomLayout.HalfDepth);
         var furthest = float.MinValue;
         void Watch()
         {

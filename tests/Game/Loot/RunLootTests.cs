@@ -60,7 +60,7 @@ public sealed class RunLootTests
         game.Click(offer.listOfAbilities[0].elementButton);
         game.StepSeconds(1.5f);
         var chest = Stage.FindAll<LootBoxHandler>().Single();
-        Near.Equal(DuneRoomLayout.ChestSpot, chest.Transform.Position);
+        Near.Equal(RoomLayout.ChestSpot, chest.Transform.Position);
         game.WalkTo(chest.Transform.Position, () => heard.Contains("opened"));
         game.StepUntil(() => heard.Contains("door opens"), patience: 6);
         Assert.Equal(

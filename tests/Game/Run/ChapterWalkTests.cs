@@ -27,7 +27,7 @@ public sealed class ChapterWalkTests
 
         // Shut while the room is fought: the hero pressing into the arch gets nowhere.
         WalkInto(game, gates[0], seconds: 3);
-        Assert.True(Hero.Transform.Position.Z < DuneRoomLayout.Gates[0].Z + 0.2f);
+        Assert.True(Hero.Transform.Position.Z < RoomLayout.Gates[0].Z + 0.2f);
         Assert.DoesNotContain("door opens", heard);
 
         foreach (var enemy in EnemiesHandler.Instance!.currentEnemies.ToList())
@@ -49,7 +49,7 @@ public sealed class ChapterWalkTests
             piece => Near.Equal(piece.OriginalLocalPosition * pieces.MaxDisplasment, piece.ToLocalPostion)
         );
         WalkInto(game, shown[0], seconds: 4, until: () => heard.Contains("room 3"));
-        Near.Equal(DunePlans.Court.Entrance, Hero.Transform.Position);
+        Near.Equal(RoomPlans.Court.Entrance, Hero.Transform.Position);
         game.StepUntil(() => heard.Contains("clear"));
         Assert.Equal(
             [

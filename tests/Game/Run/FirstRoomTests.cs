@@ -25,13 +25,13 @@ public sealed class FirstRoomTests
         game.WalkToTheFirstFight();
         Assert.Equal(["room 1", "door opens", "clear", "landed", "room 2", "clear", "3 enemies"], heard);
         var hero = PlayerSpawnerHandler.Instance.currentPlayer!;
-        Near.Equal(DuneRoomLayout.Entrance, hero.Transform.Position);
+        Near.Equal(RoomLayout.Entrance, hero.Transform.Position);
         // Room 2 fights at level 1, which the balance holds to the first row.
         Assert.Equal(
             [
-                ("SkeletonSwordBlue", DuneRoomLayout.SpawnPoints[4], 600, 70),
-                ("SkeletonArcherRed", DuneRoomLayout.SpawnPoints[0], 480, 55),
-                ("SkeletonMageRed", DuneRoomLayout.SpawnPoints[2], 520, 75),
+                ("SkeletonSwordBlue", RoomLayout.SpawnPoints[4], 600, 70),
+                ("SkeletonArcherRed", RoomLayout.SpawnPoints[0], 480, 55),
+                ("SkeletonMageRed", RoomLayout.SpawnPoints[2], 520, 75),
             ],
             EnemiesHandler.Instance!.currentEnemies.Select(enemy =>
                 (enemy.Owner.Name, enemy.Transform.Position, enemy.healthPoints, enemy.damagePerAttack)

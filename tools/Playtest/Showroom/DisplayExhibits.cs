@@ -19,7 +19,7 @@ sealed class DisplayExhibits : IExhibitList
     static SceneObject Fight(Color fill, bool crit)
     {
         var stage = new SceneObject("Exhibit");
-        stage.AddChild(DuneRoom.Build()).Transform.LocalPosition = new(0, 0.01f, 0);
+        stage.AddChild(RoomScenery.Build()).Transform.LocalPosition = new(0, 0.01f, 0);
         var numbers = stage.AddChild(DamageNumbers.Build()).Get<DamageTextPool>();
         var left = Skeleton(stage, fill, new(-1.2f, 0, 0));
         var right = Skeleton(stage, fill, new(1.3f, 0, 0.4f));

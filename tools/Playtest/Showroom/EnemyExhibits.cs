@@ -123,7 +123,7 @@ sealed class EnemyExhibits : IExhibitList
     static SceneObject InRoom(SceneObject stage)
     {
         // A little above the showroom's own floor, which would show through.
-        stage.AddChild(DuneRoom.Build()).Transform.LocalPosition = new(0, 0.01f, 0);
+        stage.AddChild(RoomScenery.Build()).Transform.LocalPosition = new(0, 0.01f, 0);
         return stage;
     }
 

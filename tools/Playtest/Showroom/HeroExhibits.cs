@@ -96,7 +96,7 @@ sealed class HeroExhibits : IExhibitList
     static SceneObject InRoom(SceneObject exhibit)
     {
         var room = new SceneObject("Room");
-        var (scenery, surroundings) = DunePlans.Ruins.Meshes;
+        var (scenery, surroundings) = RoomPlans.Ruins.Meshes(Place.Dune);
         room.AddChild("Scenery").Add(new MeshVisual(scenery));
         room.AddChild("Surroundings").Add(new MeshVisual(surroundings));
         room.AddChild(exhibit);

@@ -96,7 +96,7 @@ sealed class LootExhibits : IExhibitList
     {
         var stage = new SceneObject("Exhibit");
         stage.AddChild(shown).Transform.LocalPosition = new(0, 0, 2);
-        stage.AddChild(DuneRoom.Build()).Transform.LocalPosition = new(0, 0.01f, 0);
+        stage.AddChild(RoomScenery.Build()).Transform.LocalPosition = new(0, 0.01f, 0);
         return stage;
     }
 }

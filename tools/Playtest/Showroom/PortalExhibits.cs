@@ -33,9 +33,9 @@ sealed class PortalExhibits : IExhibitList
     static SceneObject InGate()
     {
         var stage = new SceneObject("Exhibit");
-        var room = stage.AddChild(DuneRoom.Build());
+        var room = stage.AddChild(RoomScenery.Build());
         room.Transform.LocalPosition = new(0, 0, -7);
-        foreach (var (gate, kind) in DuneRoomLayout.Gates.Zip([RoomChoicesType.normalRoom, RoomChoicesType.BossRoom]))
+        foreach (var (gate, kind) in RoomLayout.Gates.Zip([RoomChoicesType.normalRoom, RoomChoicesType.BossRoom]))
         {
             room.AddChild(Portal(PortalModel.FullName)).Transform.LocalPosition = gate + new Vector3(0, 0, 0.3f);
             room.AddChild(Icon(kind, 0)).Transform.LocalPosition = gate + new Vector3(0, 1.3f, -0.5f);

@@ -26,7 +26,7 @@ sealed class RoomExhibits : IExhibitList
     static SceneObject Tablet()
     {
         var room = RoomTemplates.Landing.Build();
-        room.Transform.LocalPosition = -DunePlans.Landing.Cover[0].Foot;
+        room.Transform.LocalPosition = -RoomPlans.Landing.Cover[0].Foot;
         return room;
     }
 

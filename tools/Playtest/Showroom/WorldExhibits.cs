@@ -45,7 +45,7 @@ sealed class WorldExhibits : IExhibitList
     /// <summary>The whole room, moved so that the part to see stands at the origin.</summary>
     static SceneObject Room(Vector3 shift)
     {
-        var room = DuneRoom.Build();
+        var room = RoomScenery.Build();
         room.Transform.LocalPosition = shift;
         return room;
     }

@@ -4,7 +4,7 @@ namespace Kelvaroshin.Content.Templates;
 /// The measures that every dune room shares, and those of the first fight's plan, in the room's own space: its root
 /// at the world origin, x across, the hero coming in at the near end (-z) and leaving by the gates at the far end.
 /// </summary>
-static class DuneRoomLayout
+static class RoomLayout
 {
     /// <summary>How wide every dune room's floor is inside its walls.</summary>
     public const float Width = 11;
@@ -19,7 +19,7 @@ static class DuneRoomLayout
     public const float GateHeight = 2.7f;
 
     /// <summary>The plan of the first fight, which the fight tests and tools stage their fights in.</summary>
-    static DunePlan First => DunePlans.Ruins;
+    static RoomPlan First => RoomPlans.Ruins;
 
     /// <summary>The walkable floor inside the walls, centred on the origin.</summary>
     public static Vector2 Floor => First.Floor;

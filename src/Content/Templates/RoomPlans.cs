@@ -1,7 +1,7 @@
 namespace Kelvaroshin.Content.Templates;
 
 /// <summary>The floor plans of the dune ruins: a landing court, a shrine, four kinds of fight and the boss's arena.</summary>
-static class DunePlans
+static class RoomPlans
 {
     static readonly Vector3 TallPillar = new(1.1f, 2.8f, 1.1f);
     static readonly Vector3 Stump = new(1, 1.2f, 1);
@@ -9,7 +9,7 @@ static class DunePlans
     static readonly Vector3 Brazier = new(0.5f, 1.9f, 0.5f);
 
     /// <summary>A court of pillars and broken walls, the first fight's.</summary>
-    public static readonly DunePlan Ruins = new(
+    public static readonly RoomPlan Ruins = new(
         "Ruins",
         18,
         [
@@ -33,7 +33,7 @@ static class DunePlans
     );
 
     /// <summary>Open paving with little to hide behind: a snapped column or two and a low wall by the far end.</summary>
-    public static readonly DunePlan Court = new(
+    public static readonly RoomPlan Court = new(
         "Court",
         20,
         [
@@ -55,7 +55,7 @@ static class DunePlans
     );
 
     /// <summary>Two rows of tall pillars down the room, to shoot round and to be shot round.</summary>
-    public static readonly DunePlan Colonnade = new(
+    public static readonly RoomPlan Colonnade = new(
         "Colonnade",
         20,
         [
@@ -81,7 +81,7 @@ static class DunePlans
     );
 
     /// <summary>Two long broken walls that split the room into three lanes, joined at both ends.</summary>
-    public static readonly DunePlan Lanes = new(
+    public static readonly RoomPlan Lanes = new(
         "Lanes",
         22,
         [
@@ -104,7 +104,7 @@ static class DunePlans
     );
 
     /// <summary>A wide, deep floor for the giant, with four stumps near its corners and braziers along its walls.</summary>
-    public static readonly DunePlan Arena = new(
+    public static readonly RoomPlan Arena = new(
         "Arena",
         22,
         [
@@ -131,7 +131,7 @@ static class DunePlans
     );
 
     /// <summary>Where the hero first lands: a tablet that tells how to fight, and palms in planters.</summary>
-    public static readonly DunePlan Landing = new(
+    public static readonly RoomPlan Landing = new(
         "Landing",
         18,
         [
@@ -146,7 +146,7 @@ static class DunePlans
     );
 
     /// <summary>A quiet shrine with braziers, where a gift is offered instead of a fight.</summary>
-    public static readonly DunePlan Shrine = new(
+    public static readonly RoomPlan Shrine = new(
         "Shrine",
         16,
         [
@@ -159,5 +159,5 @@ static class DunePlans
         Medallion: false
     );
 
-    public static IEnumerable<DunePlan> All => [Ruins, Court, Colonnade, Lanes, Arena, Landing, Shrine];
+    public static IEnumerable<RoomPlan> All => [Ruins, Court, Colonnade, Lanes, Arena, Landing, Shrine];
 }

@@ -6,19 +6,19 @@ namespace Kelvaroshin.Content.Models;
 /// Soft shade on the floor along the foot of every wall and round each piece of cover: a few flat pictures, smooth
 /// however coarsely the paving is cut, in place of darkening the slabs' corners.
 /// </summary>
-static class DuneRoomShading
+static class RoomShading
 {
-    static readonly Color Shade = new(0.32f, 0.16f, 0.07f, 0.42f);
     const float Depth = 1.3f;
 
-    public static SceneObject Build(DunePlan plan)
+    public static SceneObject Build(RoomPlan plan, Place place)
     {
+        var shade = RoomModel.Shade(place);
         var shading = new SceneObject("Shading");
         var (w, d) = (plan.HalfWidth, plan.HalfDepth);
-        Strip(shading, new(-w, 0, 0), Vector3.UnitX, 2 * d);
-        Strip(shading, new(w, 0, 0), -Vector3.UnitX, 2 * d);
-        Strip(shading, new(0, 0, -d), Vector3.UnitZ, 2 * w);
-        Strip(shading, new(0, 0, d), -Vector3.UnitZ, 2 * w);
+        Strip(shading, new(-w, 0, 0), Vector3.UnitX, 2 * d, shade);
+        Strip(shading, new(w, 0, 0), -Vector3.UnitX, 2 * d, shade);
+        Strip(shading, new(0, 0, -d), Vector3.UnitZ, 2 * w, shade);
+        Strip(shading, new(0, 0, d), -Vector3.UnitZ, 2 * w, shade);
         foreach (var obstacle in plan.Cover)
         {
             var blob = shading.AddChild("Under cover");
@@ -28,7 +28,7 @@ static class DuneRoomShading
                 new SpriteVisual(Assets.Sprite("Effects/Glow"))
                 {
                     Size = obstacle.Size.xz() + new Vector2(1.6f),
-                    Color = Shade with { A = 0.75f },
+                    Color = shade with { A = 0.75f },
                 }
             );
         }
@@ -36,11 +36,11 @@ static class DuneRoomShading
     }
 
     /// <summary>A band of shade that is darkest at a wall's foot and fades out across the floor.</summary>
-    static void Strip(SceneObject parent, Vector3 foot, Vector3 normal, float length)
+    static void Strip(SceneObject parent, Vector3 foot, Vector3 normal, float length, Color shade)
     {
         var strip = parent.AddChild("Along a wall");
         strip.Transform.LocalPosition = foot + normal * Depth / 2 + Vector3.UnitY * 0.012f;
         strip.Transform.LocalRotation = Rotations.Facing(normal) * Rotations.Euler(90, 0, 0);
-        strip.Add(new SpriteVisual(Assets.Sprite("Effects/Fade")) { Size = new(length, Depth), Color = Shade });
+        strip.Add(new SpriteVisual(Assets.Sprite("Effects/Fade")) { Size = new(length, Depth), Color = shade });
     }
 }

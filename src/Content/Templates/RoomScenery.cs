@@ -3,32 +3,32 @@ using Kelvaroshin.Content.Models;
 namespace Kelvaroshin.Content.Templates;
 
 /// <summary>
-/// The finished dune room, its root at the origin, with its walk grid on the root. Its children are "Scenery"
+/// A finished room: a floor plan dressed for its place, its root at the origin, with its walk grid on the root. Its children are "Scenery"
 /// (merged meshes), "Gates" (one child per exit arch, each with a "Barrier" that shuts it: two door leaves hung at
 /// their hinges and the collider across the opening, so hiding the barrier opens the way), "Walls", "Cover" and
 /// "Floor" (colliders), "Entrance" (the hero's pose on entry, facing the gates), "Spawn points" (in the order of
 /// the plan's) and "Chest spot". Whoever wires rooms finds these by name, or reads the same numbers, and the
-/// camera's range, from the <see cref="DunePlan"/>.
+/// camera's range, from the <see cref="RoomPlan"/>.
 /// </summary>
-static class DuneRoom
+static class RoomScenery
 {
-    /// <summary>The room of the first fight's plan.</summary>
-    public static SceneObject Build() => Build(DunePlans.Ruins);
+    /// <summary>The room of the first fight's plan, in the dune ruins.</summary>
+    public static SceneObject Build() => Build(RoomPlans.Ruins, Place.Dune);
 
-    public static SceneObject Build(DunePlan plan)
+    public static SceneObject Build(RoomPlan plan, Place place)
     {
-        var room = new SceneObject("Dune room");
+        var room = new SceneObject($"{place} room");
         var scenery = room.AddChild("Scenery");
-        var (meshes, surroundings) = plan.Meshes;
+        var (meshes, surroundings) = plan.Meshes(place);
         scenery.AddChild("Room").Add(new MeshVisual(meshes));
         scenery.AddChild("Surroundings").Add(new MeshVisual(surroundings));
-        scenery.AddChild(DuneRoomShading.Build(plan));
+        scenery.AddChild(RoomShading.Build(plan, place));
 
         var gates = room.AddChild("Gates");
         foreach (var (index, middle) in plan.Gates.Index())
             Gate(gates.AddChild($"Gate {index + 1}"), middle);
 
-        DuneRoomColliders.Build(room, plan);
+        RoomColliders.Build(room, plan);
         room.Add(new NavigationSurface { Size = plan.Floor, Obstacles = Layers.Obstacles });
         room.AddChild("Entrance").Transform.LocalPosition = plan.Entrance;
         var points = room.AddChild("Spawn points");
@@ -48,6 +48,6 @@ static class DuneRoom
             leaf.Transform.LocalPosition = new(side * GateModel.LeafWidth, 0, 0.5f);
             leaf.Add(new MeshVisual(GateModel.Leaf(-side)));
         }
-        DuneRoomColliders.Gate(gate, barrier);
+        RoomColliders.Gate(gate, barrier);
     }
 }

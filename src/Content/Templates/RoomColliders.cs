@@ -4,12 +4,12 @@ namespace Kelvaroshin.Content.Templates;
 /// What stops feet and shots in the dune room. Every box is a face: its forward axis is the normal of the face that
 /// a bouncing shot meets, so the walls face inward and each side of a piece of cover is a box of its own.
 /// </summary>
-static class DuneRoomColliders
+static class RoomColliders
 {
     /// <summary>How tall the walls are to what touches them, whatever their stones show.</summary>
     const float Height = 4;
 
-    public static void Build(SceneObject room, DunePlan plan)
+    public static void Build(SceneObject room, RoomPlan plan)
     {
         var (w, d) = (plan.HalfWidth, plan.HalfDepth);
         var walls = room.AddChild("Walls");
@@ -21,7 +21,7 @@ static class DuneRoomColliders
         // The far wall is broken by the gates, whose barriers close them.
         var edges = new List<float> { -w - 1 };
         foreach (var gate in plan.Gates)
-            edges.AddRange([gate.X - DuneRoomLayout.GateWidth / 2, gate.X + DuneRoomLayout.GateWidth / 2]);
+            edges.AddRange([gate.X - RoomLayout.GateWidth / 2, gate.X + RoomLayout.GateWidth / 2]);
         edges.Add(w + 1);
         for (var i = 0; i + 1 < edges.Count; i += 2)
             Face(
@@ -46,7 +46,7 @@ static class DuneRoomColliders
     /// <summary>A gate's barrier: a face across its opening, and a back wall behind that keeps feet in the arch.</summary>
     public static void Gate(SceneObject gate, SceneObject barrier)
     {
-        const float width = DuneRoomLayout.GateWidth + 0.2f;
+        const float width = RoomLayout.GateWidth + 0.2f;
         Face(barrier, "Barrier face", new(0, 0, 0.35f), -Vector3.UnitZ, width, Height, 0.5f);
         Face(gate, "Back", new(0, 0, 1.6f), -Vector3.UnitZ, width, Height, 0.5f);
     }

@@ -3,13 +3,13 @@ using Kelvaroshin.Content.Templates;
 
 namespace Kelvaroshin.Tests.Content.Templates;
 
-public sealed class DuneRoomTests
+public sealed class RoomSceneryTests
 {
     static readonly Vector3 Eye = new(0, 0.7f, 0);
 
-    public static TheoryData<string> Plans => [.. DunePlans.All.Select(plan => plan.Name)];
+    public static TheoryData<string> Plans => [.. RoomPlans.All.Select(plan => plan.Name)];
 
-    static DunePlan Plan(string name) => DunePlans.All.Single(plan => plan.Name == name);
+    static RoomPlan Plan(string name) => RoomPlans.All.Single(plan => plan.Name == name);
 
     [Theory]
     [MemberData(nameof(Plans))]
@@ -17,7 +17,7 @@ public sealed class DuneRoomTests
     {
         using var game = Games.Empty();
         var plan = Plan(name);
-        var room = Stage.Spawn(DuneRoom.Build(plan));
+        var room = Stage.Spawn(RoomScenery.Build(plan, Place.Dune));
         game.Step();
         var walker = room.AddChild("Walker").Add(new NavigationAgent());
         walker.Transform.Position = room.Transform.ToWorldPoint(plan.Entrance);
@@ -50,7 +50,7 @@ public sealed class DuneRoomTests
     {
         using var game = Games.Empty();
         var plan = Plan(name);
-        Stage.Spawn(DuneRoom.Build(plan));
+        Stage.Spawn(RoomScenery.Build(plan, Place.Dune));
         game.Step();
         foreach (var from in (Vector3[])[plan.Entrance, .. plan.SpawnPoints])
             for (var i = 0; i < 72; i++)
@@ -72,9 +72,9 @@ public sealed class DuneRoomTests
     public void HidingAGateBarrierOpensItsArch()
     {
         using var game = Games.Empty();
-        var room = Stage.Spawn(DuneRoom.Build());
+        var room = Stage.Spawn(RoomScenery.Build());
         game.Step();
-        var gate = DuneRoomLayout.Gates[0];
+        var gate = RoomLayout.Gates[0];
         var from = gate.AddToZ(-3) + Eye;
         Assert.Equal("Barrier face", Physics.CastRay(from, Vector3.UnitZ, 10, Layers.Obstacles)?.Collider.Owner.Name);
 
