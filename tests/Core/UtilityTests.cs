@@ -69,4 +69,28 @@ public sealed class UtilityTests
             Assert.Equal(expected, string.Join(' ', body.Children.Where(child => child.IsActive)));
         }
     }
+
+    [Fact]
+    public void ARagDollIsHeldByItsAnimatorUntilItGoesLimpAndFalls()
+    {
+        using var game = Physical.Game();
+        Physical.Floor();
+        var body = Physical.Box("Body", new(0, 3, 0), Vector3.One);
+        var limb = body.Add(new RigidBody());
+        var idle = new AnimatorState("Idle", new Clip(Pose.Rest).LoopAt(1));
+        var animator = body.Add(new Animator(new AnimatorGraph(idle), []));
+        var ragDoll = body.Add<RagDollController>();
+
+        game.StepSeconds(1);
+        Assert.Equal((true, true, 3f), (animator.Enabled, body.Get<Collider>().IsTrigger, body.Transform.Position.Y));
+        ragDoll.EnableRagDoll();
+        game.StepSeconds(2);
+        Assert.Equal((false, false), (animator.Enabled, body.Get<Collider>().IsTrigger));
+        Assert.InRange(limb.Transform.Position.Y, 0.4f, 0.7f);
+
+        ragDoll.DisableRagDoll();
+        var lying = limb.Transform.Position;
+        game.StepSeconds(1);
+        Assert.Equal((true, lying), (animator.Enabled, limb.Transform.Position));
+    }
 }

@@ -20,8 +20,8 @@ public sealed class EconomyManager : SceneSingleton<EconomyManager>
     /// <param name="inventoryItems">Becomes the copy's key-value data; it is not copied.</param>
     public void GrantItem(
         string itemId,
-        string grantType,
-        string grantSource,
+        string GrantType,
+        string GrantSource,
         List<InventoryItemData>? inventoryItems,
         Action<ItemInstance>? callback = null
     )
@@ -52,8 +52,8 @@ public sealed class EconomyManager : SceneSingleton<EconomyManager>
     /// <summary>Pays an item's prices and grants it. The callback gets none if the purchase is refused.</summary>
     public bool TryPurchaseItem(
         string itemID,
-        string grantType,
-        string grantSource,
+        string GrantType,
+        string GrantSource,
         List<InventoryItemData>? inventoryItems,
         Action<ItemInstance?>? callback = null
     )
@@ -62,9 +62,9 @@ public sealed class EconomyManager : SceneSingleton<EconomyManager>
         var paid =
             Listed(itemID)?.VirtualCurrencyPrices is { } prices
             && prices.All(price => resources.TrySink(price.Key, price.Value))
-            && prices.All(price => resources.Sink(price.Key, price.Value, grantType, grantSource));
+            && prices.All(price => resources.Sink(price.Key, price.Value, GrantType, GrantSource));
         if (paid)
-            GrantItem(itemID, grantType, grantSource, inventoryItems, callback);
+            GrantItem(itemID, GrantType, GrantSource, inventoryItems, callback);
         else
             callback?.Invoke(null);
         return paid;

@@ -16,6 +16,9 @@ public class ActionRoomData : RoomDataSO
     public int roomHealth = 3000;
     public List<Template<EnemyCoreBase>> selectedEnemyObjects = [];
 
+    /// <summary>The enemy handler's name for <see cref="selectedEnemyObjects"/>: the same list.</summary>
+    public List<Template<EnemyCoreBase>> selectedGameObjects => selectedEnemyObjects;
+
     public int GetTotalExpReward() => expReward;
 
     /// <summary>The coins of the room's chest: from the least up to, but not including, the most.</summary>

@@ -29,6 +29,20 @@ public class GatesManager : Component
 
     public RoomDataSO? GetCurrentRoom() => currentRoomData;
 
+    /// <summary>Swings every shown gate open at once, without its delay and whatever its room's state.</summary>
+    public void OpenGatesInside()
+    {
+        foreach (var gate in gatesHandlers)
+            gate.doorHandler.StartOpenDoor();
+    }
+
+    /// <summary>Swings every shown gate shut.</summary>
+    public void CloseGatesInside()
+    {
+        foreach (var gate in gatesHandlers)
+            gate.doorHandler.CloseDoors();
+    }
+
     protected override void OnEnabled() => RoomsManager.OnRoomFinishedSetupWithData += SetupGates;
 
     protected override void OnDisabled() => RoomsManager.OnRoomFinishedSetupWithData -= SetupGates;

@@ -84,4 +84,31 @@ public sealed class GateChoiceTests
             Assert.Equal([null], Gates(game, 3).Select(gate => gate.To));
         }
     }
+
+    [Fact]
+    public void TheShownGatesCanBeSwungOpenAtOnceAndShutAgain()
+    {
+        using var game = Game(Kinds);
+        var (opened, closed) = (0, 0);
+        DoorHandler.OnDoorOpen += () => opened++;
+        DoorHandler.OnCloseDoor += () => closed++;
+        var room = RoomTemplates.Dune.Instantiate();
+        game.Step();
+        var gates = room.Get<GatesManager>();
+        gates.SetupGates(Assets.Load<RoomDataSO>("Rooms/4")!);
+        game.StepSeconds(1);
+        Assert.Equal([false, false], gates.gatesHandlers.Select(gate => gate.gateOpened));
+
+        gates.OpenGatesInside();
+        game.StepSeconds(0.6f);
+        Assert.Equal(2, opened);
+        Assert.Equal([true, true], gates.gatesHandlers.Select(gate => gate.gateOpened));
+        var door = gates.gatesHandlers[0].doorHandler;
+        Assert.True(Quaternion.Dot(door.leftDoor.Transform.Rotation, door.oldLeftDoorOpenRotateValue) < 0.99f);
+
+        gates.CloseGatesInside();
+        game.StepSeconds(0.6f);
+        Assert.Equal(2, closed);
+        Assert.True(Quaternion.Dot(door.leftDoor.Transform.Rotation, door.oldLeftDoorOpenRotateValue) > 0.9999f);
+    }
 }

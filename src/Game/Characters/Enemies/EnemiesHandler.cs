@@ -139,8 +139,8 @@ public class EnemiesHandler : Component
         if (room is not ActionRoomData action)
             return picked;
         damagerPerHit = action.roomDamage / currentEnemiesCount;
-        for (var i = 0; i < currentEnemiesCount && action.selectedEnemyObjects.Count > 0; i++)
-            picked.Add(action.selectedEnemyObjects.GetRandomElement());
+        for (var i = 0; i < currentEnemiesCount && action.selectedGameObjects.Count > 0; i++)
+            picked.Add(action.selectedGameObjects.GetRandomElement());
         return picked;
     }
 
