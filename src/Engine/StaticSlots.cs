@@ -19,6 +19,13 @@ public static class StaticSlots
             clearers.Add(clear);
     }
 
+    /// <summary>How many handlers the static events of the game and the engine hold now: a figure that leaks raise.</summary>
+    public static int CountHandlers(IEnumerable<Assembly> gameAssemblies) =>
+        gameAssemblies
+            .Append(typeof(StaticSlots).Assembly)
+            .SelectMany(StaticEventsOf)
+            .Sum(field => (field.GetValue(null) as Delegate)?.GetInvocationList().Length ?? 0);
+
     internal static void Clear(IEnumerable<Assembly> gameAssemblies)
     {
         foreach (var field in gameAssemblies.Append(typeof(StaticSlots).Assembly).SelectMany(StaticEventsOf))

@@ -17,11 +17,42 @@ public sealed class SoakTests
         Assert.Null(soak.Run());
         Assert.Equal(7, told.Count(line => line.StartsWith("run ", StringComparison.Ordinal)));
         Assert.Equal(4, soak.Halls.Count);
+        Assert.Equal(7, soak.Censuses.Count);
+        Assert.All(soak.Censuses, census => Assert.True(census is { Handlers: > 0, Objects: > 0, Tweens: > 0 }));
         Assert.All(soak.Halls, stay => Assert.Equal("gate", stay.Visited[^1]));
         Assert.All(
             (string[])["wardrobe", "forge", "talents", "shrine"],
             building => Assert.Contains(soak.Halls, stay => stay.Visited.Contains(building))
         );
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, 0, null)]
+    [InlineData(1, 0, 0, 0, "handlers grew from 200 to 201")]
+    [InlineData(0, 8, 8, 0, null)]
+    [InlineData(0, 9, 0, 0, "scene objects grew from 1100 to 1109")]
+    [InlineData(0, 0, 9, 0, "tweens grew from 30 to 39")]
+    [InlineData(0, 0, 0, 24, null)]
+    [InlineData(0, 0, 0, 25, "managed memory grew from 90 MB to 115 MB")]
+    public void TheSoakFailsOnWhatGrowsFromRunToRun(int handlers, int objects, int tweens, int megabytes, string? grew)
+    {
+        var first = new Census(200, 1200, 30, 90L << 20, 300L << 20);
+        var watch = new GrowthWatch { SettleIn = 2 };
+        Assert.Null(watch.Check(first));
+        Assert.Null(watch.Check(first with { ManagedBytes = 80L << 20 }));
+
+        // A new launch starts its counts afresh, but the process keeps its memory.
+        watch.NewLaunch();
+        var start = first with { Objects = 1100 };
+        Assert.Null(watch.Check(start));
+        var later = new Census(
+            first.Handlers + handlers,
+            start.Objects + objects,
+            first.Tweens + tweens,
+            first.ManagedBytes + ((long)megabytes << 20),
+            first.ResidentBytes
+        );
+        Assert.Equal(grew, watch.Check(later));
     }
 
     [Fact]

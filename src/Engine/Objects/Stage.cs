@@ -34,6 +34,18 @@ public static class Stage
 
     static IEnumerable<SceneObject> Roots => loaded.Select(scene => scene.Root).Append(Survivors);
 
+    /// <summary>Every object in the loaded scenes and among those kept across them, switched on or off.</summary>
+    public static int CountObjects() =>
+        loaded.Sum(scene => Count(scene.Root)) + (survivors is null ? 0 : Count(survivors));
+
+    static int Count(SceneObject tree)
+    {
+        var count = 1;
+        foreach (var child in tree.Children)
+            count += Count(child);
+        return count;
+    }
+
     /// <summary>Asks for a scene. Nothing happens if it is loaded by the time its turn comes.</summary>
     public static void Load(int buildIndex) => requests.Enqueue((buildIndex, true));
 

@@ -14,6 +14,7 @@ public sealed class Soak(int runs, ulong firstSeed = 1)
 {
     const int RunsPerLaunch = 3;
     const double Patience = 120;
+    const float CensusDelay = 2;
 
     static readonly int[] Rates = [60, 30, 144];
 
@@ -21,6 +22,11 @@ public sealed class Soak(int runs, ulong firstSeed = 1)
 
     /// <summary>What came of each stay in the hall, in order.</summary>
     public List<HallDiary> Halls { get; } = [];
+
+    /// <summary>What each run left behind as the hall came back, in order.</summary>
+    public List<Census> Censuses { get; } = [];
+
+    public GrowthWatch Growth { get; init; } = new();
 
     /// <summary>Plays them all; the failure that stopped it, or none.</summary>
     public string? Run()
@@ -43,6 +49,7 @@ public sealed class Soak(int runs, ulong firstSeed = 1)
         var bot = new RunBot(seed);
         var hall = new HallBot(seed, bot.Finger);
         var progress = new Progress();
+        Growth.NewLaunch();
         for (var run = 0; run < count; run++)
         {
             var number = before + run + 1;
@@ -61,9 +68,16 @@ public sealed class Soak(int runs, ulong firstSeed = 1)
                 if (InHall() && !Stage.IsLoaded(RunScene))
                     break;
             }
+            // Tweens of the run's objects are let go in the next frame, and the hall's own come in with it.
+            game.StepSeconds(CensusDelay);
+            var census = Census.Take();
+            Censuses.Add(census);
             Tell(
-                $"run {number}: seed {seed}, {rate} fps, {progress.Rooms - rooms} rooms, {Time.UnscaledNow - start:0} s"
+                $"run {number}: seed {seed}, {rate} fps, {progress.Rooms - rooms} rooms, {Time.UnscaledNow - start:0} s; "
+                    + $"{census}"
             );
+            if (Growth.Check(census) is { } grew)
+                return $"after run {number}, {grew}";
         }
         return null;
     }
