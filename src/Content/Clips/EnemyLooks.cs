@@ -26,6 +26,7 @@ static class EnemyLooks
         new("DabbYellow", DabbYellowModel.Build, DabbYellowClips.Clips, DabbYellowClips.WindUp),
         new("DabbGreen", DabbGreenModel.Build, DabbGreenClips.Clips, DabbGreenClips.WindUp),
         new("GhoulRed", GhoulRedModel.Build, GhoulRedClips.Clips, GhoulRedClips.WindUp),
+        new("CobraRed", CobraRedModel.Build, CobraRedClips.Clips, CobraRedClips.WindUp),
         new(
             "GiantRedSkeletonArcherBoos",
             GiantRedSkeletonArcherBoosModel.Build,

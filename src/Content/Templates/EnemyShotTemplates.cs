@@ -73,6 +73,16 @@ static class EnemyShotTemplates
         }
     );
 
+    public static readonly Template CobraSpit = new(
+        "Enemy cobra spit",
+        () => Venom("Enemy cobra spit", WeaponProjectileType.EnemyBasicCobraSpit, CobraSpitEffects.Crimson, 1)
+    );
+
+    public static readonly Template BossCobraSpit = new(
+        "Enemy boss cobra spit",
+        () => Venom("Enemy boss cobra spit", WeaponProjectileType.EnemyBossCobraSpit, CobraSpitEffects.Magenta, 1.4f)
+    );
+
     public static readonly Template GhoulFire = new(
         "Enemy ghoul fire",
         () => Burst("Enemy ghoul fire", WeaponProjectileType.EnemyBasicGhoulFire, 1.1f)
@@ -84,7 +94,7 @@ static class EnemyShotTemplates
     );
 
     public static IEnumerable<Template> All =>
-        [Marker, RedArrow, BossArrow, MageOrb, GhoulRocks, DabbSpit, GhoulFire, BossFire];
+        [Marker, RedArrow, BossArrow, MageOrb, GhoulRocks, DabbSpit, GhoulFire, BossFire, CobraSpit, BossCobraSpit];
 
     static SceneObject Arrow(string name, WeaponProjectileType kind, float size, string sound)
     {
@@ -95,6 +105,16 @@ static class EnemyShotTemplates
         shot.waitSecAfterHit = 0.4f;
         (shot.projectileSoundShootingRef, shot.projectileSoundImpactRef) = (sound, GameSounds.ArrowImpact);
         return arrow;
+    }
+
+    /// <summary>A gob of venom that splashes where it ends; the weapon's data says whether it bounces off walls.</summary>
+    static SceneObject Venom(string name, WeaponProjectileType kind, Color venom, float size)
+    {
+        var (spit, shot) = Shot<EnemyProjectileSnakeSpit>(name, kind, CobraSpitEffects.Venom(venom, size), 0.3f * size);
+        shot.afterEffectGameobject = Effect(spit, CobraSpitEffects.Splash(venom));
+        shot.waitSecAfterHit = 0.5f;
+        shot.projectileSoundShootingRef = GameSounds.Spit;
+        return spit;
     }
 
     /// <summary>An orb that falls on a marker; the weapon's data says whether it arcs. It bursts without a sound.</summary>

@@ -59,6 +59,16 @@ static class EnemyTemplates
         }
     );
 
+    public static readonly Template CobraRed = Kind<BasicEnemyDabbRange>(
+        new(EnemiesTypes.CobraRed, EnemyCategory.Animals, EnemyMoves.Wander(1, 1.7f, reach: 4))
+        {
+            DeathSound = GameSounds.DabbDeath,
+            Weapons = [EnemyWeapons.CobraSpit],
+            Height = 1.2f,
+            Speed = 2.5f,
+        }
+    );
+
     public static readonly Template GhoulRed = Kind<MeleeSkeletonEnemy>(
         new(EnemiesTypes.GhoulRed, EnemyCategory.Jinn, EnemyMoves.Chase(1, 1.6f))
         {
@@ -95,7 +105,7 @@ static class EnemyTemplates
     );
 
     public static IEnumerable<Template> Normal =>
-        [SkeletonSwordBlue, SkeletonArcherRed, SkeletonMageRed, DabbYellow, DabbGreen, GhoulRed];
+        [SkeletonSwordBlue, SkeletonArcherRed, SkeletonMageRed, DabbYellow, DabbGreen, GhoulRed, CobraRed];
 
     public static IEnumerable<Template> Bosses => [GiantRedSkeletonArcherBoos, GaintGhoulBoss];
 

@@ -45,6 +45,7 @@ static class EnemyWeapons
     public static readonly Template<WeaponBaseScript> RedBow = Ranged("Red bow", ShotAction);
     public static readonly Template<WeaponBaseScript> MageStaff = Ranged("Mage staff", ShotAction);
     public static readonly Template<WeaponBaseScript> Spitter = Ranged("Spitter", ShotAction);
+    public static readonly Template<WeaponBaseScript> CobraSpit = Ranged("Cobra spit", ShotAction);
     public static readonly Template<WeaponBaseScript> GhoulClaws = Ranged("Ghoul claws", ShotAction);
     public static readonly Template<WeaponBaseScript> GiantBow = Ranged("Giant bow", ArcherBossAction);
     public static readonly Template<WeaponBaseScript> GhoulRocks = Ranged("Ghoul boss rocks", GhoulBossAction);

@@ -21,7 +21,11 @@ public sealed class ShippedRoomsTests
             Assert.False(quiet.roomEssential.ShowGamePlayBox);
         }
         var fights = rooms.OfType<NormalRoomData>().ToList();
-        Assert.Empty(EnemyTemplates.Normal.Select(template => template.Name).Except(fights.SelectMany(Kinds)));
+        // The dune ruins meet every kind but those that first come in the later places.
+        string[] later = ["CobraRed"];
+        Assert.Empty(
+            EnemyTemplates.Normal.Select(template => template.Name).Except(later).Except(fights.SelectMany(Kinds))
+        );
         Assert.True(
             fights.Select(room => room.roomTemplate.Dormant.Find<NavigationSurface>()!.Size).Distinct().Count() > 1
         );

@@ -23,6 +23,7 @@ sealed class EnemyExhibits : IExhibitList
         ["DabbGreen"] = (3.6f, 0.4f),
         ["GiantRedSkeletonArcherBoos"] = (9.5f, 1.8f),
         ["GaintGhoulBoss"] = (9, 1.4f),
+        ["CobraRed"] = (3.6f, 0.6f),
     };
 
     /// <summary>Where each stands in the row: the hero in front, the bosses behind.</summary>
@@ -36,6 +37,7 @@ sealed class EnemyExhibits : IExhibitList
         ["GhoulRed"] = new(4.4f, 0, 2.6f),
         ["GiantRedSkeletonArcherBoos"] = new(-1.7f, 0, 6.3f),
         ["GaintGhoulBoss"] = new(1.8f, 0, 6.3f),
+        ["CobraRed"] = new(-4.4f, 0, 4.6f),
     };
 
     public IEnumerable<Exhibit> Exhibits =>
