@@ -92,6 +92,22 @@ public sealed class HeroShootingTests : IDisposable
     }
 
     [Fact]
+    public void FrontShotsStepAsideNoFurtherThanAWall()
+    {
+        var (_, action) = Armed();
+        var live = action.weapon.GetCurrentSats();
+        (live.weaponMultiShoots, live.frontShotAttack, live.bouncyWallAttack) = (3, true, true);
+        var start = action.weapon.GetProjectailShotPos()!.Position.X;
+        Fighters.Wall(new(start - 1.25f, 0, 0), Vector3.UnitX);
+        List<string> launches = [];
+        WeaponsProjectileBase.OnWeaponsProjectileSpawn += () =>
+            launches.Add($"{start - action.bullet!.Transform.Position.X:0.0}");
+        action.HandleAttack();
+        game.StepSeconds(0.5f);
+        Assert.Equal("0.0, 0.5, 0.5, 1.0, 1.0, 1.0", string.Join(", ", launches));
+    }
+
+    [Fact]
     public void APauseHoldsTheWaitingVolleys()
     {
         var (_, action) = Armed();

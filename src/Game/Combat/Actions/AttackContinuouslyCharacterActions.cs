@@ -13,6 +13,9 @@ public class AttackContinuouslyCharacterActions : WeaponCharacterActionBase
     /// <summary>How far along world -x each front shot moves the launch point.</summary>
     const float FrontStep = 0.5f;
 
+    /// <summary>How far short of a wall a stepped launch point stays, more than an arrow is wide.</summary>
+    const float WallClearance = 0.25f;
+
     public int numberOfShots;
     public float delay = 0.75f;
     public float currentTime;
@@ -50,9 +53,22 @@ public class AttackContinuouslyCharacterActions : WeaponCharacterActionBase
         }
         if (live.frontShotAttack)
         {
-            weaponPos -= Vector3.UnitX * FrontStep;
+            weaponPos = FrontShotPoint(weaponPos);
             SetupAttack(Rotations.Yaw(FrontDegrees), true, i, live.FrontAttackStats.damagePercentage);
         }
+    }
+
+    /// <summary>
+    /// The launch point moved along world -x for a front shot, but never into or past a wall: from the far side of
+    /// one, the arrows would strike its back and leave the room.
+    /// </summary>
+    public Vector3 FrontShotPoint(Vector3 from)
+    {
+        var step = FrontStep;
+        if (enemiesChecker is { } sight)
+            if (Physics.CastSphere(from, WallClearance, -Vector3.UnitX, step, sight.obstacleLayer) is { } wall)
+                step = wall.Distance;
+        return from - Vector3.UnitX * step;
     }
 
     /// <summary>Launches one arrow; later volleys deal a half, a third and so on of the damage.</summary>

@@ -87,6 +87,12 @@ public partial class WeaponsProjectileBase
 
     public void HandleBouncyWallEffect(Collider hitTarget)
     {
+        // A wall's forward axis is its face normal.
+        var (normal, heading) = (hitTarget.Transform.Forward, Transform.Forward);
+        // A shot already heading out of the face it touches, as from a launch inside a wall or at a corner where a
+        // second face touches it as it turns off the first, is not meeting it: a mirror would send it through.
+        if (Vector3.Dot(normal, heading) >= 0)
+            return;
         if (wallBounceCounter >= stats!.bouncyWallsAttackAmplifierStats!.bounceTimes)
         {
             Stop(hitTarget);
@@ -94,8 +100,6 @@ public partial class WeaponsProjectileBase
             return;
         }
         wallBounceCounter++;
-        // A wall's forward axis is its face normal.
-        var (normal, heading) = (hitTarget.Transform.Forward, Transform.Forward);
         Transform.Rotation = Rotations.Facing(heading - 2 * Vector3.Dot(normal, heading) * normal);
         Transform.Position = Transform.Position with { Y = FlightHeight };
         Level();

@@ -79,6 +79,19 @@ public sealed class ProjectileHitTests : IDisposable
     }
 
     [Fact]
+    public void ABouncingArrowLaunchedInsideAWallFliesOutOfItsFaceWithoutTurning()
+    {
+        var target = Fighters.Enemy(new(0, 0, 8));
+        Fighters.Wall(new(0, 0, -2), Vector3.UnitZ);
+        var stats = Fighters.Stats(1, 1);
+        stats.bouncyWallAttack = true;
+        var arrow = Fighters.Shoot(new(0, 0, -2.2f), target.Owner, stats);
+        game.StepUntil(() => arrow.collided);
+        Assert.Equal(0, arrow.wallBounceCounter);
+        Assert.Equal(999, target.characterHealth!.CurrentHealth);
+    }
+
+    [Fact]
     public void PoisonAndBlazeShowTheirFirstTicksAfterTheHitAndFreezeSlowsTheEnemy()
     {
         var target = Named(Fighters.Enemy(new(0, 0, 5)), "E");
