@@ -15,7 +15,7 @@ public sealed class SegmentedBarTests : IDisposable
     [Fact]
     public void ThePooledBarFollowsItsCharacterAndShowsEachBlowAsDamageThatBurnsAway()
     {
-        var health = Stage.FindAll<EnemyHealth>().Single();
+        var health = Stage.FindAll<EnemyHealth>().Single(health => health is not BossHealth);
         var bar = health.healthUIHandler!;
         var widget = bar.bar!;
         var fill = bar.currentHealthFillImage!.Material;
@@ -41,7 +41,7 @@ public sealed class SegmentedBarTests : IDisposable
     [Fact]
     public void ACriticalBlowShakesTheBarsDrawingWhileTheBarGoesOnFollowing()
     {
-        var health = Stage.FindAll<EnemyHealth>().Single();
+        var health = Stage.FindAll<EnemyHealth>().Single(health => health is not BossHealth);
         var bar = health.healthUIHandler!;
         var drawing = bar.Owner.Children[0].Transform;
         health.TakeDamage(5, crit: true, melee: false);
@@ -59,7 +59,7 @@ public sealed class SegmentedBarTests : IDisposable
     [Fact]
     public void TheBarPoolGivesAFreedBarToTheNextHealth()
     {
-        var first = Stage.FindAll<EnemyHealth>().Single();
+        var first = Stage.FindAll<EnemyHealth>().Single(health => health is not BossHealth);
         var bar = first.healthUIHandler!;
         first.TakeDamage(500, crit: false, melee: false);
         Assert.False(bar.Owner.IsActive);
@@ -84,5 +84,18 @@ public sealed class SegmentedBarTests : IDisposable
         Assert.Equal(0.1f, material.GetNumber(Material.DamagesPercent), 0.01f);
         game.StepSeconds(1.5f);
         Assert.Equal(0, trial.Damages);
+    }
+
+    [Fact]
+    public void TheBossTrialBringsTheBossBackOnceItsOlderBarHasFaded()
+    {
+        var boss = Stage.FindAll<BossHealth>().Single();
+        var bar = Stage.FindAll<BossUIHandler>().Single();
+        game.StepSeconds(1);
+        Assert.True(bar.filler.FillAmount < 1);
+        game.StepUntil(() => boss.currentHealth <= 0, 10);
+        game.StepUntil(() => bar.canvasGroup.Alpha == 0, 2);
+        game.StepSeconds(1.5f);
+        Assert.Equal((1000f, 1f, 1f), (boss.currentHealth, bar.filler.FillAmount, bar.canvasGroup.Alpha));
     }
 }

@@ -6,8 +6,9 @@ using Kelvaroshin.Prototypes.Bars;
 namespace Kelvaroshin.Prototypes.Scenes;
 
 /// <summary>
-/// The older health's segmented bars: a skeleton's pooled world bar, which a trial hurts and heals, and the material
-/// trial's bar on the screen, which Space hurts.
+/// The older health's bars: a skeleton's pooled segmented world bar, which a trial hurts and heals, the older boss bar
+/// over a boss that another trial fights again and again, and the material trial's segmented bar on the screen, which
+/// Space hurts.
 /// </summary>
 static class SegmentedBarsScene
 {
@@ -31,6 +32,7 @@ static class SegmentedBarsScene
         dummy.Add(new HealthTrial { health = health });
 
         var screen = scene.AddChild(Widgets.Screen("Material trial", ScreenOrder.Hud));
+        scene.AddChild(Boss(screen));
         screen.AddLabel("Space takes 20", 40, LayoutRect.At(LayoutRect.Bottom, new(0, 330), new(900, 60)));
         var track = screen.AddChild("Track", LayoutRect.At(LayoutRect.Bottom, new(0, 240), new(720, 56)));
         track.Add(new SegmentedBar { Material = new Material().Set(Material.BarColor, Palette.Night) });
@@ -38,6 +40,25 @@ static class SegmentedBarsScene
         var image = fill.Add(new SegmentedBar { Material = new Material().Set(Material.BarColor, Palette.Turquoise) });
         fill.Add(new Test { image = image });
         return scene;
+    }
+
+    static SceneObject Boss(SceneObject screen)
+    {
+        var holder = screen.AddChild("Boss bar", LayoutRect.At(LayoutRect.Top, new(0, -200), new(720, 60)));
+        var group = holder.Add(new CanvasGroup { Alpha = 0, BlocksPointer = false });
+        var fill = holder.AddBar("Health", LayoutRect.Stretched(0), Palette.Rose);
+        var bar = holder.Add(new BossUIHandler { canvasGroup = group, filler = fill });
+
+        var boss = new SceneObject("Boss");
+        boss.Transform.Position = new(0, 0, -1.7f);
+        var body = boss.AddChild(GiantRedSkeletonArcherBoosModel.Build().Body);
+        body.Transform.Rotation = Rotations.Yaw(180);
+        // Small enough to stand in front of the skeleton without hiding it.
+        body.Transform.LocalScale = new(0.5f);
+        boss.Add(
+            new BossTrial { boss = boss.Add(new BossHealth { enemyType = EnemyType.SkeletonBossArchery }), bar = bar }
+        );
+        return boss;
     }
 
     static SceneObject BuildWorldBar()
