@@ -28,6 +28,7 @@ public sealed class EnemyBalanceContentTests
 
     [Theory]
     [InlineData("GiantRedSkeletonArcherBoos")]
+    [InlineData("GiantCobraRedBoss")]
     [InlineData("GaintGhoulBoss")]
     public void ANewHeroStandingStillFellsABossInTwentyFiveToSixtySeconds(string kind)
     {

@@ -146,10 +146,12 @@ static class CobraMoves
     /// <param name="windUp">From the start to the first spit.</param>
     /// <param name="volleys">The times after the first spit at which it lunges again.</param>
     /// <param name="hood">How wide the hood is spread at the height of the wind-up.</param>
-    public static Clip Spit(float windUp, float[] volleys, float hood = 1.5f)
+    /// <param name="stance">How it holds its body when it is not spitting.</param>
+    public static Clip Spit(float windUp, float[] volleys, float hood = 1.5f, Pose? stance = null)
     {
+        var rest = stance ?? Pose.Rest;
         var drawn = Flared(
-            Pose.Rest.Turn("NeckA", -16)
+            rest.Turn("NeckA", -16)
                 .Turn("NeckB", -22)
                 .Turn("NeckC", -8)
                 .Turn("Head", 22)
@@ -160,7 +162,7 @@ static class CobraMoves
             hood
         );
         var lunged = Flared(
-            Pose.Rest.Turn("NeckA", 20)
+            rest.Turn("NeckA", 20)
                 .Turn("NeckB", 14)
                 .Turn("NeckC", 4)
                 .Turn("Head", -18)
@@ -168,7 +170,7 @@ static class CobraMoves
                 .Scale("Venom", 0.8f, 0.8f, 0.8f),
             hood * 0.92f
         );
-        var clip = new Clip(Pose.Rest)
+        var clip = new Clip(rest)
             .Call<Relay>(relay => relay.OnAttackStarted())
             .To(windUp * 0.6f, drawn, Ease.OutQuad)
             .To(windUp * 0.75f, drawn.Turn("NeckB", 3, 0, 2).Scale("Venom", 1.1f, 1.1f, 1.1f))
@@ -184,7 +186,7 @@ static class CobraMoves
             at = again;
         }
         return clip.To(at + 0.15f, lunged.Turn("Jaw", -25), Ease.OutQuad)
-            .To(at + 0.55f, Pose.Rest)
+            .To(at + 0.55f, rest)
             .Call<Relay>(relay => relay.OnAttackFinished());
     }
 }

@@ -27,11 +27,18 @@ static class EnemyLooks
         new("DabbGreen", DabbGreenModel.Build, DabbGreenClips.Clips, DabbGreenClips.WindUp),
         new("GhoulRed", GhoulRedModel.Build, GhoulRedClips.Clips, GhoulRedClips.WindUp),
         new("CobraRed", CobraRedModel.Build, CobraRedClips.Clips, CobraRedClips.WindUp),
+        new("CobraPurpleEvo", CobraPurpleEvoModel.Build, CobraPurpleEvoClips.Clips, CobraPurpleEvoClips.WindUp),
         new(
             "GiantRedSkeletonArcherBoos",
             GiantRedSkeletonArcherBoosModel.Build,
             GiantRedSkeletonArcherBoosClips.Clips,
             GiantRedSkeletonArcherBoosClips.WindUp
+        ),
+        new(
+            "GiantCobraRedBoss",
+            GiantCobraRedBossModel.Build,
+            GiantCobraRedBossClips.Clips,
+            GiantCobraRedBossClips.WindUp
         ),
         new("GaintGhoulBoss", GaintGhoulBossModel.Build, GaintGhoulBossClips.Clips, GaintGhoulBossClips.WindUp),
     ];

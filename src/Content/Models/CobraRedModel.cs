@@ -6,7 +6,7 @@ namespace Kelvaroshin.Content.Models;
 /// </summary>
 static class CobraRedModel
 {
-    public const float Size = 1.35f;
+    public const float Size = 1.55f;
 
     public static readonly CobraFrame.Look Look = new(
         Color.Hex(0xD8343C),

@@ -64,8 +64,18 @@ static class EnemyTemplates
         {
             DeathSound = GameSounds.DabbDeath,
             Weapons = [EnemyWeapons.CobraSpit],
-            Height = 1.2f,
+            Height = 1.4f,
             Speed = 2.5f,
+        }
+    );
+
+    public static readonly Template CobraPurpleEvo = Kind<BasicEnemyDabbRange>(
+        new(EnemiesTypes.CobraPurpleEvo, EnemyCategory.Animals, EnemyMoves.Wander(1.1f, 1.8f, reach: 4))
+        {
+            DeathSound = GameSounds.DabbDeath,
+            Weapons = [EnemyWeapons.CobraEvoSpit],
+            Height = 1.5f,
+            Speed = 2.7f,
         }
     );
 
@@ -91,6 +101,18 @@ static class EnemyTemplates
         }
     );
 
+    public static readonly Template GiantCobraRedBoss = Kind<BossSnakeEnemy>(
+        new(EnemiesTypes.GiantCobraRedBoss, EnemyCategory.Animals, EnemyMoves.Wander(1.2f, 1.9f, reach: 4))
+        {
+            DeathSound = GameSounds.GiantGhoulDeath,
+            Weapons = [EnemyWeapons.GiantCobraSpit],
+            IsBoss = true,
+            Radius = 0.95f,
+            Height = 3,
+            Speed = 2.1f,
+        }
+    );
+
     public static readonly Template GaintGhoulBoss = Kind<BossGhoulEnemy>(
         new(EnemiesTypes.GaintGhoulBoss, EnemyCategory.Jinn, EnemyMoves.Dash(1.2f, 2, speed: 15))
         {
@@ -105,9 +127,18 @@ static class EnemyTemplates
     );
 
     public static IEnumerable<Template> Normal =>
-        [SkeletonSwordBlue, SkeletonArcherRed, SkeletonMageRed, DabbYellow, DabbGreen, GhoulRed, CobraRed];
+        [
+            SkeletonSwordBlue,
+            SkeletonArcherRed,
+            SkeletonMageRed,
+            DabbYellow,
+            DabbGreen,
+            GhoulRed,
+            CobraRed,
+            CobraPurpleEvo,
+        ];
 
-    public static IEnumerable<Template> Bosses => [GiantRedSkeletonArcherBoos, GaintGhoulBoss];
+    public static IEnumerable<Template> Bosses => [GiantRedSkeletonArcherBoos, GiantCobraRedBoss, GaintGhoulBoss];
 
     public static IEnumerable<Template> All => [.. Normal, .. Bosses];
 

@@ -29,6 +29,16 @@ static class EnemyWeapons
         }
     );
 
+    /// <summary>The giant cobra's fans, and the two red cobras that it calls.</summary>
+    static readonly Template<WeaponCharacterActionBase> CobraBossAction = Action<EnemyBossAttackAction>(
+        "Cobra boss attack",
+        action =>
+        {
+            action.minions = [EnemyTemplates.CobraRed.As<EnemyCoreBase>()];
+            action.numberToSpawn = 2;
+        }
+    );
+
     public static readonly Template<WeaponBaseScript> Scimitar = Blade<BasicEnemyMeleeWeapon>(
         "Scimitar",
         CutAction,
@@ -46,6 +56,8 @@ static class EnemyWeapons
     public static readonly Template<WeaponBaseScript> MageStaff = Ranged("Mage staff", ShotAction);
     public static readonly Template<WeaponBaseScript> Spitter = Ranged("Spitter", ShotAction);
     public static readonly Template<WeaponBaseScript> CobraSpit = Ranged("Cobra spit", ShotAction);
+    public static readonly Template<WeaponBaseScript> CobraEvoSpit = Ranged("Cobra Evo spit", ShotAction);
+    public static readonly Template<WeaponBaseScript> GiantCobraSpit = Ranged("Giant cobra spit", CobraBossAction);
     public static readonly Template<WeaponBaseScript> GhoulClaws = Ranged("Ghoul claws", ShotAction);
     public static readonly Template<WeaponBaseScript> GiantBow = Ranged("Giant bow", ArcherBossAction);
     public static readonly Template<WeaponBaseScript> GhoulRocks = Ranged("Ghoul boss rocks", GhoulBossAction);

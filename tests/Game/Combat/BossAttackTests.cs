@@ -6,16 +6,18 @@ namespace Kelvaroshin.Tests.Game.Combat;
 
 public sealed class BossAttackTests
 {
-    [Fact]
-    public void TheArcherBossCallsTwoSmallerSwordsmenAtItsSidesOnceAndNoMoreWhenTheyDie()
+    [Theory]
+    [InlineData("GiantRedSkeletonArcherBoos", EnemiesTypes.SkeletonSwordBlue)]
+    [InlineData("GiantCobraRedBoss", EnemiesTypes.CobraRed)]
+    public void ABossCallsTwoSmallerMinionsAtItsSidesOnceAndNoMoreWhenTheyDie(string kind, EnemiesTypes minionKind)
     {
         using var arena = new FightArena();
-        var boss = arena.Spawn(EnemyTemplates.GiantRedSkeletonArcherBoos, new(0, 0, 3));
+        var boss = arena.Spawn(EnemyTemplates.Bosses.Single(template => template.Name == kind), new(0, 0, 3));
         arena.Game.Step();
         arena.Game.Step();
         var minions = arena.Handler.currentEnemies.Where(enemy => enemy != boss).ToList();
         Assert.Equal(2, minions.Count);
-        Assert.All(minions, minion => Assert.Equal(EnemiesTypes.SkeletonSwordBlue, minion.enemyType));
+        Assert.All(minions, called => Assert.Equal(minionKind, called.enemyType));
         var right = boss.Transform.Right * 2;
         Near.Equal(boss.Transform.Position + right, minions[0].Transform.Position);
         Near.Equal(boss.Transform.Position - right, minions[1].Transform.Position);

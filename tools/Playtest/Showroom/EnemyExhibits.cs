@@ -23,7 +23,9 @@ sealed class EnemyExhibits : IExhibitList
         ["DabbGreen"] = (3.6f, 0.4f),
         ["GiantRedSkeletonArcherBoos"] = (9.5f, 1.8f),
         ["GaintGhoulBoss"] = (9, 1.4f),
-        ["CobraRed"] = (3.6f, 0.6f),
+        ["CobraRed"] = (4, 0.65f),
+        ["CobraPurpleEvo"] = (4.3f, 0.7f),
+        ["GiantCobraRedBoss"] = (8.2f, 1.5f),
     };
 
     /// <summary>Where each stands in the row: the hero in front, the bosses behind.</summary>
@@ -38,6 +40,8 @@ sealed class EnemyExhibits : IExhibitList
         ["GiantRedSkeletonArcherBoos"] = new(-1.7f, 0, 6.3f),
         ["GaintGhoulBoss"] = new(1.8f, 0, 6.3f),
         ["CobraRed"] = new(-4.4f, 0, 4.6f),
+        ["CobraPurpleEvo"] = new(4.5f, 0, 4.6f),
+        ["GiantCobraRedBoss"] = new(0, 0, 9.5f),
     };
 
     public IEnumerable<Exhibit> Exhibits =>
