@@ -48,18 +48,20 @@ public sealed class Soak(int runs, ulong firstSeed = 1)
         using var game = new GameDriver(new() { Seed = seed, FramesPerSecond = rate });
         var bot = new RunBot(seed);
         var hall = new HallBot(seed, bot.Finger);
+        var hands = new Mischief(seed, bot.Finger);
         var progress = new Progress();
         Growth.NewLaunch();
         for (var run = 0; run < count; run++)
         {
             var number = before + run + 1;
-            if (run > 0 && Stay(game, hall, progress, number) is { } stayed)
+            if (run > 0 && Stay(game, hall, hands, progress, number) is { } stayed)
                 return stayed;
             var rooms = progress.Rooms;
             var start = Time.UnscaledNow;
             while (true)
             {
                 bot.Act();
+                hands.Act();
                 game.Step();
                 if (game.UnclaimedErrors.Count > 0)
                     return $"run {number} logged an error: {game.UnclaimedErrors[0]}";
@@ -68,12 +70,14 @@ public sealed class Soak(int runs, ulong firstSeed = 1)
                 if (InHall() && !Stage.IsLoaded(RunScene))
                     break;
             }
+            hands.Stop();
             // Tweens of the run's objects are let go in the next frame, and the hall's own come in with it.
             game.StepSeconds(CensusDelay);
             var census = Census.Take();
             Censuses.Add(census);
             Tell(
-                $"run {number}: seed {seed}, {rate} fps, {progress.Rooms - rooms} rooms, {Time.UnscaledNow - start:0} s; "
+                $"run {number}: seed {seed}, {rate} fps, {progress.Rooms - rooms} rooms, {Time.UnscaledNow - start:0} s, "
+                    + $"{hands.Taps} random taps and {hands.KeyPresses} keys in this launch; "
                     + $"{census}"
             );
             if (Growth.Check(census) is { } grew)
@@ -83,12 +87,13 @@ public sealed class Soak(int runs, ulong firstSeed = 1)
     }
 
     /// <summary>The hall between two runs, which the bot walks round until its gate has brought the next run.</summary>
-    string? Stay(GameDriver game, HallBot hall, Progress progress, int next)
+    string? Stay(GameDriver game, HallBot hall, Mischief hands, Progress progress, int next)
     {
         var start = Time.UnscaledNow;
         while (!Stage.IsLoaded(RunScene))
         {
             hall.Act();
+            hands.Act();
             game.Step();
             if (game.UnclaimedErrors.Count > 0)
                 return $"the hall before run {next} logged an error: {game.UnclaimedErrors[0]}";
@@ -97,6 +102,7 @@ public sealed class Soak(int runs, ulong firstSeed = 1)
                     + HallSituation();
         }
         hall.Stop();
+        hands.Stop();
         Halls.Add(hall.Diary);
         Tell($"hall before run {next}: {hall.Diary}, {Time.UnscaledNow - start:0} s");
         return null;
