@@ -46,6 +46,13 @@ public sealed partial class HallBot
         var arch = building.Transform.Position;
         while (true)
         {
+            // A stray tap may have opened a panel on the way.
+            if (OpenPanel() is { } panel)
+            {
+                walker.Stop();
+                foreach (var step in Close(panel))
+                    yield return step;
+            }
             walker.Into(HeroAt, arch);
             yield return null;
         }
