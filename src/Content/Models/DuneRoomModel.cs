@@ -14,7 +14,7 @@ static class DuneRoomModel
         var (floor, walls) = (new MeshBuilder(), new MeshBuilder());
         DuneFloorModel.Build(floor, plan);
         DuneWallsModel.Build(walls, plan);
-        var occluders = Occluders(plan);
+        var occluders = PlaceLook.Occluders(plan, DuneWallsModel.SideHeight, DuneWallsModel.FarHeight);
         return Weathering.Merged(
             DuneFloorModel.Bed(plan),
             floor.Build(),
@@ -30,26 +30,15 @@ static class DuneRoomModel
         var (w, d) = (plan.HalfWidth + RoomLayout.WallThickness, plan.HalfDepth + 1.2f);
         var terrain = DuneTerrain.Build(new(-w, -plan.HalfDepth - 1), new(w, d), Palette.Sand);
         // Only the walls shade what lies outside them, so rooms of one depth can share it.
-        var occluders = Occluders(plan, withCover: false);
+        var occluders = PlaceLook.Occluders(
+            plan,
+            DuneWallsModel.SideHeight,
+            DuneWallsModel.FarHeight,
+            withCover: false
+        );
         return Weathering.Shaded(
             Weathering.Merged(terrain, mesh.Build()),
             point => float.Lerp(1, Occluder.LightAmong(occluders, point), 0.5f)
         );
-    }
-
-    static Occluder[] Occluders(RoomPlan plan, bool withCover = true)
-    {
-        var (w, d, t) = (plan.HalfWidth, plan.HalfDepth, RoomLayout.WallThickness);
-        List<Occluder> all =
-        [
-            new(new(-w - t, -d - t), new(-w, d + t), DuneWallsModel.SideHeight),
-            new(new(w, -d - t), new(w + t, d + t), DuneWallsModel.SideHeight),
-            new(new(-w - t, -d - t), new(w + t, -d), 0.9f),
-            new(new(-w - t, d), new(w + t, d + 1.2f), DuneWallsModel.FarHeight),
-        ];
-        if (withCover)
-            foreach (var obstacle in plan.Cover)
-                all.Add(Occluder.Around(obstacle.Foot, obstacle.Size));
-        return [.. all];
     }
 }

@@ -12,7 +12,7 @@ static class RoomShading
 
     public static SceneObject Build(RoomPlan plan, Place place)
     {
-        var shade = RoomModel.Shade(place);
+        var shade = PlaceLook.Of(place).Shade;
         var shading = new SceneObject("Shading");
         var (w, d) = (plan.HalfWidth, plan.HalfDepth);
         Strip(shading, new(-w, 0, 0), Vector3.UnitX, 2 * d, shade);

@@ -47,9 +47,12 @@ static class RuinProps
             float thickness,
             Func<float, int> courses,
             Color stone,
-            Color? cap = null
+            Color? cap = null,
+            (Color Warm, Color Pale)? veins = null
         )
         {
+            // Some blocks were cut from a warmer bed of stone, and some have bleached.
+            var (warm, pale) = veins ?? (Palette.Terracotta, Palette.Cream);
             var (along, length) = ((to - from).Unit(), Vector3.Distance(from, to));
             var yaw = float.RadiansToDegrees(MathF.Atan2(along.X, along.Z)) - 90;
             var top = 0;
@@ -67,12 +70,7 @@ static class RuinProps
                         continue;
                     var foot = from + along * (a + b) / 2 + Vector3.UnitY * (course * Course - 0.02f);
                     var shade = rng.Between(0.9f, 1.06f);
-                    // Some blocks were cut from a redder bed of stone, and some have bleached.
-                    var tint = Color.Lerp(
-                        stone,
-                        rng.Fraction() < 0.5f ? Palette.Terracotta : Palette.Cream,
-                        rng.Between(0, 0.22f)
-                    );
+                    var tint = Color.Lerp(stone, rng.Fraction() < 0.5f ? warm : pale, rng.Between(0, 0.22f));
                     var jut = rng.Between(-0.04f, 0.04f);
                     var isTopmost = courses((a + b) / 2 / length) == course + 1;
                     mesh.Brick(

@@ -63,8 +63,8 @@ sealed record RoomPlan(
         if (made.TryGetValue(place, out var both))
             return both;
         if (!surroundings.TryGetValue((Depth, place), out var around))
-            around = surroundings[(Depth, place)] = RoomModel.Surroundings(this, place);
-        return made[place] = (RoomModel.Room(this, place), around);
+            around = surroundings[(Depth, place)] = PlaceLook.Of(place).Surroundings(this);
+        return made[place] = (PlaceLook.Of(place).Room(this), around);
     }
 
     static readonly ConditionalWeakTable<RoomPlan, Dictionary<Place, (Mesh, Mesh)>> meshes = [];

@@ -23,6 +23,7 @@ static class RoomScenery
         scenery.AddChild("Room").Add(new MeshVisual(meshes));
         scenery.AddChild("Surroundings").Add(new MeshVisual(surroundings));
         scenery.AddChild(RoomShading.Build(plan, place));
+        room.Add(PlaceLook.Of(place).Light());
 
         var gates = room.AddChild("Gates");
         foreach (var (index, middle) in plan.Gates.Index())

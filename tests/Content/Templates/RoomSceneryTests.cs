@@ -88,3 +88,46 @@ public sealed class RoomSceneryTests
         Assert.True(hit!.Value.Distance > 4);
     }
 }
+
+public sealed class PlaceLookTests
+{
+    /// <summary>The scenery of the deepest dune room, less than a twentieth over: what the benchmark's frames allow.</summary>
+    const int HeaviestDuneRoom = 17_800;
+
+    public static TheoryData<string, string> PlacesAndPlans =>
+        [.. Enum.GetNames<Place>().SelectMany(place => RoomPlans.All.Select(plan => (place, plan.Name)))];
+
+    [Theory]
+    [MemberData(nameof(PlacesAndPlans))]
+    public void EveryPlaceDressesEveryPlanWithinTheDuneRoomsBudget(string placeName, string name)
+    {
+        var place = Enum.Parse<Place>(placeName);
+        var plan = RoomPlans.All.Single(plan => plan.Name == name);
+        var (room, surroundings) = plan.Meshes(place);
+        var triangles = (room.Vertices.Length + surroundings.Vertices.Length) / 3;
+        Assert.InRange(triangles, 8000, HeaviestDuneRoom);
+    }
+
+    [Fact]
+    public void RoomsOfOnePlanAndPlaceShareTheirMeshesAndACopyOfThePlanWithOtherCoverDrawsItsOwn()
+    {
+        var plan = RoomPlans.Ruins;
+        Assert.Same(plan.Meshes(Place.Tomb).Room, plan.Meshes(Place.Tomb).Room);
+        Assert.NotSame(plan.Meshes(Place.Dune).Room, plan.Meshes(Place.Tomb).Room);
+        Assert.NotSame(plan.Meshes(Place.Dune).Surroundings, plan.Meshes(Place.Tomb).Surroundings);
+
+        var bare = plan with { Cover = [] };
+        Assert.NotSame(plan.Meshes(Place.Tomb).Room, bare.Meshes(Place.Tomb).Room);
+        Assert.True(bare.Meshes(Place.Tomb).Room.Vertices.Length < plan.Meshes(Place.Tomb).Room.Vertices.Length);
+        Assert.Same(plan.Meshes(Place.Tomb).Surroundings, bare.Meshes(Place.Tomb).Surroundings);
+    }
+
+    [Fact]
+    public void ARoomBringsTheLightOfItsPlace()
+    {
+        using var game = Games.Empty();
+        var dune = RoomScenery.Build(RoomPlans.Ruins, Place.Dune).Get<Lighting>();
+        var tomb = RoomScenery.Build(RoomPlans.Ruins, Place.Tomb).Get<Lighting>();
+        Assert.NotEqual(dune.Sun, tomb.Sun);
+    }
+}
