@@ -75,4 +75,42 @@ public sealed class DamageNumberTests : IDisposable
         Assert.Equal(201, pool.textsPool.Count);
         Assert.Same(pool.textsPool[0], pool.currentText);
     }
+
+    [Fact]
+    public void OfAPileOfNumbersAtOnePointOnlyTheNewestThreeAreDrawnAndTheRestStillRunTheirCourse()
+    {
+        var eye = Games.Spawn("Eye");
+        eye.Add(new Camera());
+        eye.Transform.Position = new(2, 1, -10);
+        foreach (var number in pool.textsPool)
+            number.offSets = [new(0, 1, 0)];
+        var elsewhere = Games.Spawn("Elsewhere").Transform;
+        elsewhere.Position = new(5, 0, 3);
+        for (var i = 1; i <= 10; i++)
+            pool.OnSetUpValue(new() { damageValue = i, enemyTransform = target });
+        pool.OnSetUpValue(new() { damageValue = 99, enemyTransform = elsewhere });
+        var drawn = new Letterings();
+        game.Step(drawn);
+        Assert.Equal(["-8", "-9", "-10", "-99"], drawn.Texts);
+        Assert.Equal(11, pool.textsPool.Count(number => number.activeObj));
+
+        game.StepSeconds(2);
+        Assert.DoesNotContain(pool.textsPool, number => number.activeObj);
+        pool.OnSetUpValue(new() { damageValue = 1, enemyTransform = target });
+        game.Step(drawn);
+        Assert.Equal(["-1"], drawn.Texts);
+    }
+
+    sealed class Letterings : IDrawTarget
+    {
+        public List<string> Texts { get; } = [];
+
+        public void Draw(DrawList frame)
+        {
+            Texts.Clear();
+            foreach (var quad in frame.OverlayQuads)
+                if (quad.Paint.Picture.Lettering is { } lettering)
+                    Texts.Add(lettering.Text);
+        }
+    }
 }
