@@ -28,6 +28,7 @@ static class EnemyLooks
         new("GhoulRed", GhoulRedModel.Build, GhoulRedClips.Clips, GhoulRedClips.WindUp),
         new("CobraRed", CobraRedModel.Build, CobraRedClips.Clips, CobraRedClips.WindUp),
         new("CobraPurpleEvo", CobraPurpleEvoModel.Build, CobraPurpleEvoClips.Clips, CobraPurpleEvoClips.WindUp),
+        new("DabbGreenEvo", DabbGreenEvoModel.Build, DabbGreenEvoClips.Clips, DabbGreenEvoClips.WindUp),
         new(
             "GiantRedSkeletonArcherBoos",
             GiantRedSkeletonArcherBoosModel.Build,

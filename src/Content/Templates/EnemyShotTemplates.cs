@@ -83,6 +83,16 @@ static class EnemyShotTemplates
         () => Venom("Enemy boss cobra spit", WeaponProjectileType.EnemyBossCobraSpit, CobraSpitEffects.Magenta, 1.4f)
     );
 
+    public static readonly Template EvoDabbSpit = new(
+        "Enemy evo dabb spit",
+        () => Spit("Enemy evo dabb spit", WeaponProjectileType.EnemyBasicEvoDabbSpit, 1.25f)
+    );
+
+    public static readonly Template BossDabbSpit = new(
+        "Enemy boss dabb spit",
+        () => Spit("Enemy boss dabb spit", WeaponProjectileType.EnemyBossDabbSpit, 1.6f)
+    );
+
     public static readonly Template GhoulFire = new(
         "Enemy ghoul fire",
         () => Burst("Enemy ghoul fire", WeaponProjectileType.EnemyBasicGhoulFire, 1.1f)
@@ -94,7 +104,20 @@ static class EnemyShotTemplates
     );
 
     public static IEnumerable<Template> All =>
-        [Marker, RedArrow, BossArrow, MageOrb, GhoulRocks, DabbSpit, GhoulFire, BossFire, CobraSpit, BossCobraSpit];
+        [
+            Marker,
+            RedArrow,
+            BossArrow,
+            MageOrb,
+            GhoulRocks,
+            DabbSpit,
+            GhoulFire,
+            BossFire,
+            CobraSpit,
+            BossCobraSpit,
+            EvoDabbSpit,
+            BossDabbSpit,
+        ];
 
     static SceneObject Arrow(string name, WeaponProjectileType kind, float size, string sound)
     {
@@ -112,6 +135,20 @@ static class EnemyShotTemplates
     {
         var (spit, shot) = Shot<EnemyProjectileSnakeSpit>(name, kind, CobraSpitEffects.Venom(venom, size), 0.3f * size);
         shot.afterEffectGameobject = Effect(spit, CobraSpitEffects.Splash(venom));
+        shot.waitSecAfterHit = 0.5f;
+        shot.projectileSoundShootingRef = GameSounds.Spit;
+        return spit;
+    }
+
+    /// <summary>A bigger blob of acid than the green dabb's, that splashes where it lands.</summary>
+    static SceneObject Spit(string name, WeaponProjectileType kind, float size)
+    {
+        var look = EnemyShotEffects.AcidSpit();
+        look.Transform.LocalScale = new(size);
+        var (spit, shot) = Shot<EnemyProjectileSnakeSpit>(name, kind, look, 0.3f * size);
+        var splash = EnemyShotEffects.SpitSplash();
+        splash.Transform.LocalScale = new(size);
+        shot.afterEffectGameobject = Effect(spit, splash);
         shot.waitSecAfterHit = 0.5f;
         shot.projectileSoundShootingRef = GameSounds.Spit;
         return spit;

@@ -79,6 +79,17 @@ static class EnemyTemplates
         }
     );
 
+    /// <summary>Leaps like the green dabb, and spits a cross of four from where it lands.</summary>
+    public static readonly Template DabbGreenEvo = Kind<BasicEnemyDabbRange>(
+        new(EnemiesTypes.DabbGreenEvo, EnemyCategory.Animals, EnemyMoves.Jump(0.9f, 1.6f))
+        {
+            DeathSound = GameSounds.DabbDeath,
+            Weapons = [EnemyWeapons.EvoSpitter],
+            Radius = 0.55f,
+            Height = 1,
+        }
+    );
+
     public static readonly Template GhoulRed = Kind<MeleeSkeletonEnemy>(
         new(EnemiesTypes.GhoulRed, EnemyCategory.Jinn, EnemyMoves.Chase(1, 1.6f))
         {
@@ -136,6 +147,7 @@ static class EnemyTemplates
             GhoulRed,
             CobraRed,
             CobraPurpleEvo,
+            DabbGreenEvo,
         ];
 
     public static IEnumerable<Template> Bosses => [GiantRedSkeletonArcherBoos, GiantCobraRedBoss, GaintGhoulBoss];

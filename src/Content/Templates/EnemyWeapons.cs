@@ -60,6 +60,7 @@ static class EnemyWeapons
     public static readonly Template<WeaponBaseScript> GiantCobraSpit = Ranged("Giant cobra spit", CobraBossAction);
     public static readonly Template<WeaponBaseScript> GhoulClaws = Ranged("Ghoul claws", ShotAction);
     public static readonly Template<WeaponBaseScript> GiantBow = Ranged("Giant bow", ArcherBossAction);
+    public static readonly Template<WeaponBaseScript> EvoSpitter = Ranged("Evo spitter", ShotAction);
     public static readonly Template<WeaponBaseScript> GhoulRocks = Ranged("Ghoul boss rocks", GhoulBossAction);
     public static readonly Template<WeaponBaseScript> GhoulFire = Ranged("Ghoul boss fire", GhoulBossAction);
     public static readonly Template<WeaponBaseScript> GhoulFan = Ranged("Ghoul boss fan", GhoulBossAction);

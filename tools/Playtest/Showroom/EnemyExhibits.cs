@@ -26,6 +26,7 @@ sealed class EnemyExhibits : IExhibitList
         ["CobraRed"] = (4, 0.65f),
         ["CobraPurpleEvo"] = (4.3f, 0.7f),
         ["GiantCobraRedBoss"] = (8.2f, 1.5f),
+        ["DabbGreenEvo"] = (4, 0.45f),
     };
 
     /// <summary>Where each stands in the row: the hero in front, the bosses behind.</summary>
@@ -42,6 +43,7 @@ sealed class EnemyExhibits : IExhibitList
         ["CobraRed"] = new(-4.4f, 0, 4.6f),
         ["CobraPurpleEvo"] = new(4.5f, 0, 4.6f),
         ["GiantCobraRedBoss"] = new(0, 0, 9.5f),
+        ["DabbGreenEvo"] = new(1.6f, 0, 4.3f),
     };
 
     public IEnumerable<Exhibit> Exhibits =>
