@@ -30,6 +30,7 @@ public sealed class EnemyBalanceContentTests
     [InlineData("GiantRedSkeletonArcherBoos")]
     [InlineData("GiantCobraRedBoss")]
     [InlineData("GaintGhoulBoss")]
+    [InlineData("GiantDabbGreenEvoBoss")]
     public void ANewHeroStandingStillFellsABossInTwentyFiveToSixtySeconds(string kind)
     {
         using var game = new GameDriver();

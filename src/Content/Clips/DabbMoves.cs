@@ -2,7 +2,10 @@ using Relay = Kelvaroshin.Game.Characters.ActionAnimationKeyFrameHandler;
 
 namespace Kelvaroshin.Content.Clips;
 
-/// <summary>How dabbs move, whatever their kind; their legs step by themselves as they cover ground.</summary>
+/// <summary>
+/// How dabbs move, whatever their kind; their legs step by themselves as they cover ground. A size of 1 is an
+/// ordinary dabb; moves are scaled with it.
+/// </summary>
 static class DabbMoves
 {
     /// <summary>The tongue flicked out, on top of a pose.</summary>
@@ -13,11 +16,11 @@ static class DabbMoves
             .Turn("TongueTip", -10);
 
     /// <summary>Bursts out of the sand with a twist and lands with a squash.</summary>
-    public static Clip Spawn(Pose stance) =>
-        new Clip(stance.Move("Body", 0, -0.55f, 0).Turn("Body", -40, -180, 0).Turn("Head", -30))
-            .To(0.3f, stance.Move("Body", 0, 0.3f, 0).Turn("Body", -20, -40, 0).Turn("TailA", 30), Ease.OutQuad)
-            .To(0.48f, stance.Move("Body", 0, 0.12f, 0).Turn("Body", 8, 0, 0), Ease.InQuad)
-            .To(0.58f, stance.Move("Body", 0, -0.06f, 0).Squash("Body", 0.75f).Turn("Head", 10))
+    public static Clip Spawn(Pose stance, float size = 1) =>
+        new Clip(stance.Move("Body", 0, -0.55f * size, 0).Turn("Body", -40, -180, 0).Turn("Head", -30))
+            .To(0.3f, stance.Move("Body", 0, 0.3f * size, 0).Turn("Body", -20, -40, 0).Turn("TailA", 30), Ease.OutQuad)
+            .To(0.48f, stance.Move("Body", 0, 0.12f * size, 0).Turn("Body", 8, 0, 0), Ease.InQuad)
+            .To(0.58f, stance.Move("Body", 0, -0.06f * size, 0).Squash("Body", 0.75f).Turn("Head", 10))
             .To(0.8f, stance, Ease.OutBack)
             .Call<Relay>(relay => relay.OnSpawnFinished());
 
@@ -31,11 +34,11 @@ static class DabbMoves
             .LoopAt(2);
 
     /// <summary>Knocked back, squashed and flinching, on top of whatever else it is doing.</summary>
-    public static Clip Hit() =>
+    public static Clip Hit(float size = 1) =>
         new Clip(Pose.Rest)
             .To(
                 0.06f,
-                Pose.Rest.Move("Body", 0, 0.02f, -0.06f)
+                Pose.Rest.Move("Body", 0, 0.02f * size, -0.06f * size)
                     .Turn("Body", -10, 0, 6)
                     .Turn("Head", -20)
                     .Turn("Jaw", 25)
@@ -46,24 +49,28 @@ static class DabbMoves
             .To(0.32f, Pose.Rest);
 
     /// <summary>Hops up, flips onto its back with its legs kicking, and sinks into the sand.</summary>
-    public static Clip Death(Pose stance) =>
+    public static Clip Death(Pose stance, float size = 1) =>
         new Clip(stance)
             .To(
                 0.12f,
-                stance.Move("Body", 0, 0.05f, -0.05f).Turn("Body", -20).Turn("Head", -30).Turn("Jaw", 35),
+                stance.Move("Body", 0, 0.05f * size, -0.05f * size).Turn("Body", -20).Turn("Head", -30).Turn("Jaw", 35),
                 Ease.OutQuad
             )
             .To(
                 0.32f,
-                stance.Move("Body", 0, 0.3f, -0.12f).Turn("Body", -10, 0, 110).Turn("Jaw", 40).Turn("TailA", 0, 30, 0),
+                stance
+                    .Move("Body", 0, 0.3f * size, -0.12f * size)
+                    .Turn("Body", -10, 0, 110)
+                    .Turn("Jaw", 40)
+                    .Turn("TailA", 0, 30, 0),
                 Ease.OutQuad
             )
-            .To(0.5f, Splayed(stance).Move("Body", 0, -0.12f, -0.16f), Ease.InQuad)
+            .To(0.5f, Splayed(stance).Move("Body", 0, -0.12f * size, -0.16f * size), Ease.InQuad)
             .Call<Relay>(relay => relay.OnDropOnGroundBeforeDeath())
-            .To(0.62f, Splayed(stance).Move("Body", 0, -0.04f, -0.16f).TurnBoth("ForeLeg", 0, 0, 20))
-            .To(0.8f, Splayed(stance).Move("Body", 0, -0.09f, -0.16f).TurnBoth("HindLeg", 0, 0, 15))
-            .To(1.1f, Splayed(stance).Move("Body", 0, -0.1f, -0.16f))
-            .To(1.5f, Splayed(stance).Move("Body", 0, -0.7f, -0.16f), Ease.InQuad)
+            .To(0.62f, Splayed(stance).Move("Body", 0, -0.04f * size, -0.16f * size).TurnBoth("ForeLeg", 0, 0, 20))
+            .To(0.8f, Splayed(stance).Move("Body", 0, -0.09f * size, -0.16f * size).TurnBoth("HindLeg", 0, 0, 15))
+            .To(1.1f, Splayed(stance).Move("Body", 0, -0.1f * size, -0.16f * size))
+            .To(1.5f, Splayed(stance).Move("Body", 0, -0.7f * size, -0.16f * size), Ease.InQuad)
             .Call<Relay>(relay => relay.OnDeath());
 
     /// <summary>Belly up with its legs in the air and its tongue lolling.</summary>

@@ -42,5 +42,11 @@ static class EnemyLooks
             GiantCobraRedBossClips.WindUp
         ),
         new("GaintGhoulBoss", GaintGhoulBossModel.Build, GaintGhoulBossClips.Clips, GaintGhoulBossClips.WindUp),
+        new(
+            "GiantDabbGreenEvoBoss",
+            GiantDabbGreenEvoBossModel.Build,
+            GiantDabbGreenEvoBossClips.Clips,
+            GiantDabbGreenEvoBossClips.WindUp
+        ),
     ];
 }

@@ -18,12 +18,12 @@ static class DabbGreenEvoModel
     public static readonly Color Acid = Color.Hex(0xC6FF2E);
 
     /// <summary>The body is <c>.Body</c>; its spit leaves from <c>.ShotPoint</c>, in its mouth.</summary>
-    public static EnemyModel Build() => Build("DabbGreenEvo", Size);
+    public static EnemyModel Build() => Build("DabbGreenEvo", Size, Look);
 
-    /// <summary>The same beast under another name and size, for one that grows it further.</summary>
-    public static EnemyModel Build(string name, float size, Action<Rig>? more = null)
+    /// <summary>The same beast under another name, size and skin, for one that grows it further.</summary>
+    public static EnemyModel Build(string name, float size, DabbFrame.Look look, Action<Rig>? more = null)
     {
-        var rig = DabbFrame.Build(name, Look);
+        var rig = DabbFrame.Build(name, look);
         rig.Bone("Frill", "Head", new(0, 0.05f, -0.02f)).Bone("Throat", "Jaw", new(0, -0.05f, 0.08f));
         Dress(rig);
         more?.Invoke(rig);

@@ -137,6 +137,19 @@ static class EnemyTemplates
         }
     );
 
+    public static readonly Template GiantDabbGreenEvoBoss = Kind<BossDabbEnemy>(
+        new(EnemiesTypes.GiantDabbGreenEvoBoss, EnemyCategory.Animals, EnemyMoves.Jump(0.8f, 1.3f))
+        {
+            DeathSound = GameSounds.GiantGhoulDeath,
+            // In the order of its clips' attack numbers.
+            Weapons = [EnemyWeapons.GiantDabbArcs, EnemyWeapons.GiantDabbCross, EnemyWeapons.GiantDabbShower],
+            MultiAttack = true,
+            IsBoss = true,
+            Radius = 1.1f,
+            Height = 2.2f,
+        }
+    );
+
     public static IEnumerable<Template> Normal =>
         [
             SkeletonSwordBlue,
@@ -150,7 +163,8 @@ static class EnemyTemplates
             DabbGreenEvo,
         ];
 
-    public static IEnumerable<Template> Bosses => [GiantRedSkeletonArcherBoos, GiantCobraRedBoss, GaintGhoulBoss];
+    public static IEnumerable<Template> Bosses =>
+        [GiantRedSkeletonArcherBoos, GiantCobraRedBoss, GaintGhoulBoss, GiantDabbGreenEvoBoss];
 
     public static IEnumerable<Template> All => [.. Normal, .. Bosses];
 

@@ -39,6 +39,11 @@ static class EnemyWeapons
         }
     );
 
+    /// <summary>The giant dabb's spit, which calls nobody.</summary>
+    static readonly Template<WeaponCharacterActionBase> DabbBossAction = Action<EnemyBossAttackAction>(
+        "Dabb boss attack"
+    );
+
     public static readonly Template<WeaponBaseScript> Scimitar = Blade<BasicEnemyMeleeWeapon>(
         "Scimitar",
         CutAction,
@@ -61,6 +66,9 @@ static class EnemyWeapons
     public static readonly Template<WeaponBaseScript> GhoulClaws = Ranged("Ghoul claws", ShotAction);
     public static readonly Template<WeaponBaseScript> GiantBow = Ranged("Giant bow", ArcherBossAction);
     public static readonly Template<WeaponBaseScript> EvoSpitter = Ranged("Evo spitter", ShotAction);
+    public static readonly Template<WeaponBaseScript> GiantDabbArcs = Ranged("Giant dabb arcs", DabbBossAction);
+    public static readonly Template<WeaponBaseScript> GiantDabbCross = Ranged("Giant dabb cross", DabbBossAction);
+    public static readonly Template<WeaponBaseScript> GiantDabbShower = Ranged("Giant dabb shower", DabbBossAction);
     public static readonly Template<WeaponBaseScript> GhoulRocks = Ranged("Ghoul boss rocks", GhoulBossAction);
     public static readonly Template<WeaponBaseScript> GhoulFire = Ranged("Ghoul boss fire", GhoulBossAction);
     public static readonly Template<WeaponBaseScript> GhoulFan = Ranged("Ghoul boss fan", GhoulBossAction);

@@ -27,6 +27,7 @@ sealed class EnemyExhibits : IExhibitList
         ["CobraPurpleEvo"] = (4.3f, 0.7f),
         ["GiantCobraRedBoss"] = (8.2f, 1.5f),
         ["DabbGreenEvo"] = (4, 0.45f),
+        ["GiantDabbGreenEvoBoss"] = (9, 1.1f),
     };
 
     /// <summary>Where each stands in the row: the hero in front, the bosses behind.</summary>
@@ -44,6 +45,7 @@ sealed class EnemyExhibits : IExhibitList
         ["CobraPurpleEvo"] = new(4.5f, 0, 4.6f),
         ["GiantCobraRedBoss"] = new(0, 0, 9.5f),
         ["DabbGreenEvo"] = new(1.6f, 0, 4.3f),
+        ["GiantDabbGreenEvoBoss"] = new(5.6f, 0, 6.6f),
     };
 
     public IEnumerable<Exhibit> Exhibits =>
