@@ -12,9 +12,9 @@ abstract class PlaceLook
     [
         new DuneLook(),
         new TombLook(),
-        new DuneLook(),
-        new DuneLook(),
-        new DuneLook(),
+        new CanyonLook(),
+        new OasisLook(),
+        new NightLook(),
     ];
 
     public static PlaceLook Of(Place place) => looks[(int)place];

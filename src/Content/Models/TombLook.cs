@@ -83,10 +83,18 @@ sealed class TombLook : WalledLook
             Sconce(mesh, from + along / length * at + new Vector3(inward * (thickness / 2 + 0.02f), 1.6f, 0), inward);
     }
 
-    /// <summary>An iron bracket on a wall's face with a flaming torch in it, facing along x.</summary>
+    /// <summary>
+    /// An iron bracket on a wall's face with a flaming torch in it, reaching toward +x or -x as <paramref name="facing"/>
+    /// is positive or negative, or toward -z when it is 0.
+    /// </summary>
     static void Sconce(MeshBuilder mesh, Vector3 at, float facing)
     {
-        var yaw = facing > 0 ? 90 : -90;
+        var yaw = facing switch
+        {
+            > 0 => 90,
+            < 0 => -90,
+            _ => 180,
+        };
         mesh.Brick(at, yaw, new(0.22f, 0.34f, 0.08f), Iron);
         mesh.Within(
             at,
@@ -363,12 +371,13 @@ static class TombProps
                     foot
                     + new Vector3(rng.Between(-0.3f, 0.3f), rng.Between(0.15f, 0.35f), rng.Between(-0.3f, 0.3f)) * size;
                 var half = new Vector3(cos, rng.Between(-0.5f, 0.5f), sin) * 0.32f * size;
-                mesh.Tube(
-                    [at - half, at + half],
-                    4,
-                    (0.045f * size, 0.04f * size),
-                    TombLook.Bone.Shaded(rng.Between(0.9f, 1))
-                );
+                mesh.At(Vector3.Zero)
+                    .Tube(
+                        [at - half, at + half],
+                        4,
+                        (0.045f * size, 0.04f * size),
+                        TombLook.Bone.Shaded(rng.Between(0.9f, 1))
+                    );
             }
             mesh.Skull(foot + new Vector3(0.05f, 0.3f, -0.1f) * size, 0.42f * size, rng.Between(-30, 30));
             mesh.Skull(foot + new Vector3(-0.25f, 0.06f, 0.2f) * size, 0.36f * size, rng.Between(120, 200));

@@ -20,6 +20,9 @@ abstract class WalledLook : PlaceLook
     /// <summary>Seeds the place's scatter, so that every room of a plan and place looks the same.</summary>
     protected abstract ulong Seed { get; }
 
+    /// <summary>What the floor is laid on, under all that <see cref="Floor"/> lays, if it is a mesh of its own.</summary>
+    protected virtual Mesh Bed(RoomPlan plan) => new([]);
+
     /// <summary>The floor inside the walls, kept evenly lit: the shading pictures lay the shade on it.</summary>
     protected abstract void Floor(MeshBuilder mesh, Rng rng, RoomPlan plan);
 
@@ -81,6 +84,7 @@ abstract class WalledLook : PlaceLook
             Cover(walls, rng, obstacle, plan);
         var occluders = Occluders(plan, SideHeight, FarHeight);
         return Weathering.Merged(
+            Bed(plan),
             floor.Build(),
             Weathering.Shaded(walls.Build(), point => Occluder.LightAmong(occluders, point))
         );
