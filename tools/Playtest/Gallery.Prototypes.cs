@@ -2,6 +2,7 @@ using Kelvaroshin.Desktop;
 using Kelvaroshin.Game.Legacy;
 using Kelvaroshin.Playtest.Harness;
 using Kelvaroshin.Prototypes.AbilityOffers;
+using Kelvaroshin.Prototypes.Loot;
 using Kelvaroshin.Prototypes.Scenes;
 
 namespace Kelvaroshin.Playtest;
@@ -104,6 +105,14 @@ sealed partial class Gallery
                 game.Click(round);
             game.StepSeconds(0.2f);
             Shoot("prototype-dummy-arena");
+        }
+        else if (scene == PrototypeScenes.BouncingDrops)
+        {
+            Shoot("prototype-bouncing-drops-thrown");
+            var drops = Stage.FindAll<DropTest>();
+            game.StepUntil(() => drops.All(drop => drop.isIdle), 8);
+            game.StepSeconds(1);
+            Shoot("prototype-bouncing-drops");
         }
     }
 }

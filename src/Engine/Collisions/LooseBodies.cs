@@ -17,6 +17,10 @@ static class LooseBodies
 
     static readonly Dictionary<Collider, Twin> twins = [];
     static readonly List<(RigidBody Body, Twin Twin)> loose = [];
+
+    /// <summary>The new touches of the step under way, told once the step is over.</summary>
+    static List<(RigidBody Body, Collider Other)> struck = [];
+    static List<(RigidBody Body, Collider Other)> telling = [];
     static World? world;
 
     static LooseBodies() =>
@@ -24,6 +28,8 @@ static class LooseBodies
         {
             twins.Clear();
             loose.Clear();
+            struck.Clear();
+            telling.Clear();
             world?.Dispose();
             world = null;
         });
@@ -34,6 +40,12 @@ static class LooseBodies
             return;
         var twin = AddTwin(collider, MotionType.Dynamic);
         (twin.Velocity, twin.AngularVelocity) = (body.LaunchVelocity, body.LaunchSpin);
+        twin.BeginCollide += arbiter =>
+        {
+            var other = arbiter.Body1 == twin ? arbiter.Body2 : arbiter.Body1;
+            if (other.Tag is Collider met)
+                struck.Add((body, met));
+        };
         loose.Add((body, twin));
         foreach (var other in Physics.Near(new(Vector3.Zero, new(float.MaxValue)), Physics.Meeting(collider)))
             if (other is { IsTrigger: false, Mover: null } && !twins.ContainsKey(other))
@@ -45,6 +57,15 @@ static class LooseBodies
     {
         if (twins.TryGetValue(collider, out var twin) && twin.MotionType == MotionType.Dynamic)
             twin.AddForce(force);
+    }
+
+    public static void Kick(Collider collider, Vector3 velocity)
+    {
+        if (twins.TryGetValue(collider, out var twin) && twin.MotionType == MotionType.Dynamic)
+        {
+            twin.Velocity += velocity;
+            twin.SetActivationState(true);
+        }
     }
 
     public static void Remove(Collider collider)
@@ -64,6 +85,28 @@ static class LooseBodies
         foreach (var (body, twin) in loose)
             if (twin.IsActive)
                 body.Follow(twin.Position, twin.Orientation);
+        TellStruck();
+    }
+
+    static void TellStruck()
+    {
+        // A listener may set bodies loose or hold them, and the touches of the next step must not join these.
+        if (struck.Count == 0)
+            return;
+        (struck, telling) = (telling, struck);
+        foreach (var (body, other) in telling)
+        {
+            try
+            {
+                if (body.IsRunning)
+                    body.RaiseStruck(other);
+            }
+            catch (Exception exception)
+            {
+                Log.Failure($"A strike of {body}", exception);
+            }
+        }
+        telling.Clear();
     }
 
     /// <summary>Drops a box on another, in a world of its own.</summary>

@@ -17,6 +17,12 @@ public sealed class RigidBody : Mover
     public Vector3 LaunchSpin { get; set; }
 
     /// <summary>
+    /// Raised after a physics step in which, loose, it came to touch a solid collider, with that collider. Touching
+    /// the same one without a break counts once.
+    /// </summary>
+    public event Action<Collider>? Struck;
+
+    /// <summary>
     /// Moves in a physics step. The move ends early at a new contact, so that no speed can carry it through something.
     /// </summary>
     public void MoveBy(Vector3 move)
@@ -33,7 +39,16 @@ public sealed class RigidBody : Mover
             LooseBodies.Push(collider, force);
     }
 
+    /// <summary>Adds to its velocity at once, in units a second, if it is loose; one that is held has none.</summary>
+    public void Kick(Vector3 velocity)
+    {
+        if (collider is not null)
+            LooseBodies.Kick(collider, velocity);
+    }
+
     protected override void OnCreated() => collider = Owner.Find<Collider>();
+
+    internal void RaiseStruck(Collider other) => Struck?.Invoke(other);
 
     internal void Follow(Vector3 position, Quaternion rotation)
     {

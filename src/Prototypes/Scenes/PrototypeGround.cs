@@ -12,7 +12,8 @@ static class PrototypeGround
 {
     /// <param name="size">The floor's length along x and z; its top is at height 0.</param>
     /// <param name="distance">How far the camera is from the floor's middle.</param>
-    public static SceneObject Build(string name, Vector2 size, float distance)
+    /// <param name="floorTag">The tag of the floor, for what tells it apart from other things that it meets.</param>
+    public static SceneObject Build(string name, Vector2 size, float distance, string floorTag = "")
     {
         var scene = new SceneObject(name);
         scene.Add(
@@ -37,7 +38,7 @@ static class PrototypeGround
         camera.Transform.Position = Vector3.Transform(-Vector3.UnitZ, Rotations.Euler(55, 0, 0)) * distance;
         camera.Transform.LookAt(Vector3.Zero);
 
-        var floor = scene.AddChild(new SceneObject("floor") { Layer = Layers.Ground });
+        var floor = scene.AddChild(new SceneObject("floor") { Layer = Layers.Ground, Tag = floorTag });
         var mesh = new MeshBuilder().At(new(0, -0.25f, 0)).Block(new(size.X, 0.5f, size.Y), 0.1f, Palette.Sand);
         floor.Add(new MeshVisual(mesh.ShadeCorners(1.5f, 0.85f).Build()));
         floor.Add(Collider.Box(new(size.X, 0.5f, size.Y), new(0, -0.25f, 0)));

@@ -23,8 +23,20 @@ public static class PrototypeScenes
 
     public static SceneDefinition DummyArena { get; } = new("Prototypes/Dummy arena", DummyArenaScene.Build);
 
+    public static SceneDefinition BouncingDrops { get; } = new("Prototypes/Bouncing drops", BouncingDropsScene.Build);
+
     public static IReadOnlyList<SceneDefinition> All { get; } =
-    [WrappingList, SlotMachine, FirstCardPanel, TouchStick, SegmentedBars, NavigationCrowd, Dash, DummyArena];
+    [
+        WrappingList,
+        SlotMachine,
+        FirstCardPanel,
+        TouchStick,
+        SegmentedBars,
+        NavigationCrowd,
+        Dash,
+        DummyArena,
+        BouncingDrops,
+    ];
 
     /// <summary>The game's content, starting in one of these scenes instead of the boot.</summary>
     public static ContentLibrary Library(SceneDefinition scene) =>

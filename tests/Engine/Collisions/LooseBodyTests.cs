@@ -43,6 +43,27 @@ public sealed class LooseBodyTests : IDisposable
         Assert.Equal(first, Drop());
     }
 
+    [Fact]
+    public void ALooseBodyTellsOfEachTouchOnceAndAKickSendsItOffAgain()
+    {
+        var crate = Dropped("Crate", new(0, 0.55f, 0), Physical.Scenery);
+        var held = Dropped("Held", new(3, 3, 0), Physical.Scenery);
+        held.IsKinematic = true;
+        List<string> struck = [];
+        crate.Struck += other => struck.Add(other.Owner.Name);
+
+        game.StepSeconds(1);
+        Assert.Equal(["Floor"], struck);
+        crate.Kick(new(0, 6, 0));
+        held.Kick(new(0, 6, 0));
+        game.StepSeconds(0.15f);
+        Assert.True(crate.Transform.Position.Y > 1, "The crate is kicked up.");
+        Near.Equal(new(3, 3, 0), held.Transform.Position);
+        game.StepSeconds(2);
+        Assert.True(struck.Count > 1, "It lands again.");
+        Assert.All(struck, name => Assert.Equal("Floor", name));
+    }
+
     RigidBody Dropped(string name, Vector3 position, int layer)
     {
         var box = Physical.Box(name, position, Vector3.One, layer);
