@@ -29,6 +29,9 @@ static class EnemyLooks
         new("CobraRed", CobraRedModel.Build, CobraRedClips.Clips, CobraRedClips.WindUp),
         new("CobraPurpleEvo", CobraPurpleEvoModel.Build, CobraPurpleEvoClips.Clips, CobraPurpleEvoClips.WindUp),
         new("DabbGreenEvo", DabbGreenEvoModel.Build, DabbGreenEvoClips.Clips, DabbGreenEvoClips.WindUp),
+        new("Hinn", HinnModel.Build, HinnClips.Clips, HinnClips.WindUp),
+        new("Nasnas", NasnasModel.Build, NasnasClips.Clips, NasnasClips.WindUp),
+        new("Palis", PalisModel.Build, PalisClips.Clips, PalisClips.WindUp),
         new(
             "GiantRedSkeletonArcherBoos",
             GiantRedSkeletonArcherBoosModel.Build,

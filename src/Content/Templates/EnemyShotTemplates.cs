@@ -93,6 +93,23 @@ static class EnemyShotTemplates
         () => Spit("Enemy boss dabb spit", WeaponProjectileType.EnemyBossDabbSpit, 1.6f)
     );
 
+    public static readonly Template NasnasShard = new(
+        "Enemy nasnas shard",
+        () =>
+        {
+            var (shard, shot) = Shot<enemyWeaponProjectileArrow>(
+                "Enemy nasnas shard",
+                WeaponProjectileType.EnemyBasicSlasher,
+                JinnShotEffects.Shard(),
+                0.32f
+            );
+            shot.enviormenthit = Effect(shard, HitEffects.WallHit());
+            shot.waitSecAfterHit = 0.4f;
+            (shot.projectileSoundShootingRef, shot.projectileSoundImpactRef) = (GameSounds.Orb, GameSounds.ArrowImpact);
+            return shard;
+        }
+    );
+
     public static readonly Template GhoulFire = new(
         "Enemy ghoul fire",
         () => Burst("Enemy ghoul fire", WeaponProjectileType.EnemyBasicGhoulFire, 1.1f)
@@ -117,6 +134,7 @@ static class EnemyShotTemplates
             BossCobraSpit,
             EvoDabbSpit,
             BossDabbSpit,
+            NasnasShard,
         ];
 
     static SceneObject Arrow(string name, WeaponProjectileType kind, float size, string sound)

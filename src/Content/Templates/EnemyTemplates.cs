@@ -100,6 +100,40 @@ static class EnemyTemplates
         }
     );
 
+    /// <summary>A hound of a jinn, quicker than the yellow dabb, that charges and bites.</summary>
+    public static readonly Template Hinn = Kind<BasicEnemyDabbMelee>(
+        new(EnemiesTypes.Hinn, EnemyCategory.Jinn, EnemyMoves.Dash(0.6f, 1.1f, speed: 16))
+        {
+            DeathSound = GameSounds.GhoulDeath,
+            Weapons = [EnemyWeapons.Bite],
+            Radius = 0.45f,
+            Height = 1.1f,
+            Speed = 3.4f,
+        }
+    );
+
+    /// <summary>Hops about on its one leg and slams the ground where it lands, throwing a cross of fire.</summary>
+    public static readonly Template Nasnas = Kind<BasicEnemyDabbRange>(
+        new(EnemiesTypes.Nasnas, EnemyCategory.Jinn, EnemyMoves.Jump(0.7f, 1.3f))
+        {
+            DeathSound = GameSounds.GhoulDeath,
+            Weapons = [EnemyWeapons.NasnasSlam],
+            Radius = 0.4f,
+            Height = 1.4f,
+        }
+    );
+
+    /// <summary>Creeps slowly at the hero and calls up bursts of fire round it.</summary>
+    public static readonly Template Palis = Kind<MeleeSkeletonEnemy>(
+        new(EnemiesTypes.Palis, EnemyCategory.Jinn, EnemyMoves.Chase(1.2f, 1.9f))
+        {
+            DeathSound = GameSounds.GhoulDeath,
+            Weapons = [EnemyWeapons.PalisCurse],
+            Height = 1.1f,
+            Speed = 1.5f,
+        }
+    );
+
     public static readonly Template GiantRedSkeletonArcherBoos = Kind<BossArcherSkeletonEnemy>(
         new(EnemiesTypes.GiantRedSkeletonArcherBoos, EnemyCategory.Undead, EnemyMoves.Wander(1, 1.6f, reach: 4))
         {
@@ -161,6 +195,9 @@ static class EnemyTemplates
             CobraRed,
             CobraPurpleEvo,
             DabbGreenEvo,
+            Hinn,
+            Nasnas,
+            Palis,
         ];
 
     public static IEnumerable<Template> Bosses =>

@@ -66,6 +66,8 @@ static class EnemyWeapons
     public static readonly Template<WeaponBaseScript> GhoulClaws = Ranged("Ghoul claws", ShotAction);
     public static readonly Template<WeaponBaseScript> GiantBow = Ranged("Giant bow", ArcherBossAction);
     public static readonly Template<WeaponBaseScript> EvoSpitter = Ranged("Evo spitter", ShotAction);
+    public static readonly Template<WeaponBaseScript> NasnasSlam = Ranged("Nasnas slam", ShotAction);
+    public static readonly Template<WeaponBaseScript> PalisCurse = Ranged("Palis curse", ShotAction);
     public static readonly Template<WeaponBaseScript> GiantDabbArcs = Ranged("Giant dabb arcs", DabbBossAction);
     public static readonly Template<WeaponBaseScript> GiantDabbCross = Ranged("Giant dabb cross", DabbBossAction);
     public static readonly Template<WeaponBaseScript> GiantDabbShower = Ranged("Giant dabb shower", DabbBossAction);

@@ -22,7 +22,7 @@ public sealed class ShippedRoomsTests
         }
         var fights = rooms.OfType<NormalRoomData>().ToList();
         // The dune ruins meet every kind but those that first come in the later places.
-        string[] later = ["CobraRed", "CobraPurpleEvo", "DabbGreenEvo"];
+        string[] later = ["CobraRed", "CobraPurpleEvo", "DabbGreenEvo", "Hinn", "Nasnas", "Palis"];
         Assert.Empty(
             EnemyTemplates.Normal.Select(template => template.Name).Except(later).Except(fights.SelectMany(Kinds))
         );

@@ -27,6 +27,8 @@ sealed class EnemyExhibits : IExhibitList
         ["CobraPurpleEvo"] = (4.3f, 0.7f),
         ["GiantCobraRedBoss"] = (8.2f, 1.5f),
         ["DabbGreenEvo"] = (4, 0.45f),
+        ["Hinn"] = (4, 0.55f),
+        ["Palis"] = (4, 0.5f),
         ["GiantDabbGreenEvoBoss"] = (9, 1.1f),
     };
 
@@ -45,6 +47,9 @@ sealed class EnemyExhibits : IExhibitList
         ["CobraPurpleEvo"] = new(4.5f, 0, 4.6f),
         ["GiantCobraRedBoss"] = new(0, 0, 9.5f),
         ["DabbGreenEvo"] = new(1.6f, 0, 4.3f),
+        ["Hinn"] = new(3, 0, 4.3f),
+        ["Nasnas"] = new(6, 0, 4.4f),
+        ["Palis"] = new(-3, 0, 4.4f),
         ["GiantDabbGreenEvoBoss"] = new(5.6f, 0, 6.6f),
     };
 
