@@ -104,17 +104,16 @@ static class CobraMoves
     {
         var fallen = Flicked(
             Flared(
-                Pose.Rest.Turn("Body", 0, 0, 70)
-                    .Turn("NeckA", 20, 0, 20)
-                    .Turn("NeckB", 25)
-                    .Turn("NeckC", 15)
-                    .Turn("Head", 10, 0, 20)
+                Pose.Rest.Turn("NeckA", 10, 0, 84)
+                    .Turn("NeckB", 12, 0, 8)
+                    .Turn("NeckC", 10)
+                    .Turn("Head", 10, 0, 30)
                     .Turn("Jaw", 35)
                     .Turn("TailB", 0, 20, 0)
                     .Turn("TailD", 0, -25, 0),
                 0.7f
             ),
-            1.3f
+            0.7f
         );
         return new Clip(Pose.Rest)
             .To(
