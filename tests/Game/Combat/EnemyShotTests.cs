@@ -134,4 +134,27 @@ public sealed class EnemyShotTests
         showing[3].Owner.SetActive(false);
         Assert.Same(showing[3], pool.GetElement(template));
     }
+
+    [Theory]
+    [InlineData("Cobra spit", false)]
+    [InlineData("Cobra Evo spit", true)]
+    [InlineData("Giant cobra spit", true)]
+    public void ACobrasSpitSplashesOnAWallOrTurnsOffItAsItsWeaponSays(string weapon, bool bounces)
+    {
+        using var arena = new FightArena();
+        Fighters.Wall(new(0, 0, 1), Vector3.UnitZ);
+        var record = new WeaponStatsBase();
+        record.CopyFrom(Assets.Load<RangeWeaponStatsData>($"Weapons/Enemies/{weapon}")!.GetWeaponStats()!);
+        var shot = record.weaponProjectile!;
+        var spit = (EnemyProjectileSnakeSpit)ProjectailElementsPoolHandler.Instance.GetElement(shot);
+        spit.SetUpStats(record);
+        spit.HandleAttack(new(0, 0, 4), arena.Hero.Owner, Quaternion.Identity, false);
+
+        arena.Game.StepUntil(() => spit.collided || spit.wallBounceCounter > 0, patience: 2);
+        Assert.Equal(bounces, spit.wallBounceCounter == 1);
+        Assert.Equal(bounces ? 1 : -1, spit.Transform.Forward.Z, 0.01f);
+        Assert.Equal(!bounces, spit.afterEffectGameobject!.Owner.IsActive);
+        arena.Game.StepSeconds(0.5f);
+        Assert.Equal(FightArena.HeroHealth, arena.Health.CurrentHealth);
+    }
 }
