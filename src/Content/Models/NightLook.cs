@@ -17,6 +17,7 @@ sealed class NightLook : WalledLook
     static readonly Color DarkLacquer = Color.Hex(0x5E2A66);
     public static readonly Color Ember = Color.Hex(0xFF8A3A);
     static readonly Color Gold = Color.Hex(0xE2AE52);
+    static readonly Color Moonstone = Color.Hex(0x9A94C8);
     static readonly Color Dune = Color.Hex(0x3E3A78);
     static readonly Color Crest = Color.Hex(0x7A62A8);
     static readonly (Color, Color) Veins = (Color.Hex(0x6A4A9A), Color.Hex(0x6C70A8));
@@ -101,22 +102,24 @@ sealed class NightLook : WalledLook
         mesh.Brick(middle.AddToY(over), 0, new(2 * half + 1.1f, FarHeight - over, FarThickness), Indigo);
         // Two arcs meet in a point over the doors, each centred on the far pier.
         const int stones = 5;
+        const float radius = half * 1.6f;
+        var apex = float.RadiansToDegrees(MathF.Acos(0.6f * half / radius));
         foreach (var side in (float[])[-1, 1])
+        {
+            var centre = middle + new Vector3(-side * half * 0.6f, spring, 0);
             for (var i = 0; i < stones; i++)
             {
-                var angle = 60 * (i + 0.5f) / stones;
+                var angle = apex * (i + 0.5f) / stones;
                 var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
-                var centre = middle + new Vector3(-side * half * 0.6f, spring, 0);
-                var radius = half * 1.6f + 0.15f;
-                var foot = centre + new Vector3(side * cos * radius, sin * radius - 0.15f, 0);
                 mesh.Brick(
-                    foot,
+                    centre + new Vector3(side * cos, sin, 0) * radius,
                     0,
-                    new(MathF.PI * radius / 3 / stones - 0.03f, 0.3f, depth),
-                    (i % 2 == 0 ? Lacquer : DarkLacquer.Shaded(1.1f)),
-                    roll: side * (90 - angle)
+                    new(float.DegreesToRadians(apex) * radius / stones + 0.02f, 0.3f, depth),
+                    i % 2 == 0 ? Lacquer : DarkLacquer.Shaded(1.1f),
+                    roll: side * (angle - 90)
                 );
             }
+        }
         mesh.Glowing(1)
             .At(middle + new Vector3(0, spring + 1.45f, -depth / 2 - 0.05f), 45, scale: new(0.14f, 0.2f, 0.14f))
             .Bead(4, Ember)
@@ -167,7 +170,7 @@ sealed class NightLook : WalledLook
                 DuneFeatures.Tablet(mesh, obstacle, plan.Inscription ?? "", Indigo, Gold, Color.Hex(0xB8B0E0));
                 break;
             case ObstacleKind.Shrine:
-                DuneFeatures.Shrine(mesh, obstacle, Indigo, Lacquer, Ember, Color.Hex(0xC08CFF));
+                DuneFeatures.Shrine(mesh, obstacle, Moonstone, Gold, Ember, Color.Hex(0xC08CFF));
                 break;
             case ObstacleKind.Planter:
                 Jar(mesh, foot, size.Y + 0.3f);
@@ -252,7 +255,12 @@ sealed class NightLook : WalledLook
             new(0.16f, height, thickness * 0.7f),
             Gold.Shaded(0.85f)
         );
-        mesh.Brick(obstacle.Foot.AddToY(height - 0.15f), yaw, new(length + 0.1f, 0.15f, thickness * 0.8f), Gold);
+        mesh.Brick(
+            obstacle.Foot.AddToY(height - 0.15f),
+            yaw,
+            new(length + 0.1f, 0.15f, thickness * 0.8f),
+            DarkLacquer.Shaded(1.2f)
+        );
     }
 
     /// <summary>A bronze bowl on three legs, heaped with embers whose flames burn orange.</summary>
@@ -330,15 +338,22 @@ sealed class NightLook : WalledLook
             new(-33, -31),
             new(33, 63),
             2.5f,
-            at => DuneTerrain.HeightAt(at, wallsMin, wallsMax),
+            at => HeightAt(at, wallsMin, wallsMax),
             (point, _) =>
                 Color.Lerp(
-                    Color.Lerp(Dune, Crest, Math.Clamp(point.Y / 3, 0, 1)),
-                    DeepIndigo,
-                    0.35f * Noise.Perlin(point.X * 0.1f - 9, point.Z * 0.1f)
+                    Color.Lerp(Dune, Crest, Math.Clamp(point.Y / 2.5f, 0, 1)),
+                    Noise.Perlin(point.X * 0.3f, point.Z * 0.3f + 4) > 0.5f ? DeepIndigo : Color.Hex(0x5A4A94),
+                    0.5f * Noise.Perlin(point.X * 0.12f - 9, point.Z * 0.12f)
                 ),
             jitter: 0.3f
         );
+
+    /// <summary>The dunes of the first place, with ripples that catch the moon a little way out from the walls.</summary>
+    static float HeightAt(Vector2 at, Vector2 wallsMin, Vector2 wallsMax) =>
+        DuneTerrain.HeightAt(at, wallsMin, wallsMax)
+        + 1.1f
+            * Noise.Perlin(at.X * 0.22f + 7, at.Y * 0.22f)
+            * Math.Clamp((OutsideBy(at, wallsMin, wallsMax) - 4) / 4, 0, 1);
 
     protected override void Outside(MeshBuilder mesh, Rng rng, RoomPlan plan, float stretch)
     {
@@ -348,14 +363,14 @@ sealed class NightLook : WalledLook
             -plan.HalfDepth - RoomLayout.WallThickness
         );
         var wallsMax = new Vector2(plan.HalfWidth + RoomLayout.WallThickness, plan.HalfDepth + FarThickness);
-        Vector3 OnGround(Vector3 at) => at with { Y = DuneTerrain.HeightAt(at.xz(), wallsMin, wallsMax) - 0.1f };
-        Pavilion(mesh, OnGround(P(-10.5f, 0, 3)), 2.6f);
-        Pavilion(mesh, OnGround(P(10.8f, 0, -4)), 2.2f);
-        Pavilion(mesh, OnGround(P(11.5f, 0, 14)), 3);
+        Vector3 OnGround(Vector3 at) => at with { Y = HeightAt(at.xz(), wallsMin, wallsMax) - 0.1f };
+        Pavilion(mesh, OnGround(P(-10.5f, 0, 3)), 2);
+        Pavilion(mesh, OnGround(P(10.8f, 0, -4)), 1.8f);
+        Pavilion(mesh, OnGround(P(11.5f, 0, 14)), 2.4f);
         var far = plan.HalfDepth + FarThickness;
         Tower(mesh, OnGround(new(-6, 0, far + 8)), 9);
         Tower(mesh, OnGround(new(6.5f, 0, far + 9)), 10.5f);
-        Pavilion(mesh, OnGround(new(0, 0, far + 11)), 4.2f);
+        Pavilion(mesh, OnGround(new(0, 0, far + 11)), 3.4f);
         foreach (
             var spot in (Vector3[])
                 [
@@ -395,13 +410,14 @@ sealed class NightLook : WalledLook
         mesh.At(top.AddToY(0.3f))
             .Lathe(
                 8,
-                DarkLacquer.Shaded(1.1f),
+                Lacquer.Shaded(0.95f),
                 (size * 0.6f, 0),
                 (size * 0.68f, size * 0.3f),
                 (size * 0.4f, size * 0.7f),
                 (0.06f, size * 0.95f),
                 (0, size * 1.1f)
             );
+        mesh.At(top.AddToY(0.3f + size * 1.05f)).Lathe(6, Gold, (0.05f, 0), (0.12f, 0.2f), (0.02f, 0.5f), (0, 0.52f));
         mesh.Glowing(1)
             .At(foot.AddToY(size * 0.55f), 45, scale: new(size * 0.16f, size * 0.22f, size * 0.16f))
             .Bead(4, Ember)

@@ -32,14 +32,26 @@ static class WaterModel
         }
         var inner = size.xz() - new Vector2(2 * RimWidth);
         var surface = foot.AddToY(RimHeight - 0.1f);
+        // Deeper toward the middle, in bands that narrow pools keep in proportion.
+        var narrow = MathF.Min(inner.X, inner.Y);
         mesh.Slab(surface, 0, inner, shallow);
-        mesh.Slab(surface.AddToY(0.005f), 0, inner - new Vector2(0.5f), Color.Lerp(shallow, deep, 0.55f));
-        mesh.Slab(surface.AddToY(0.01f), 0, inner - new Vector2(1.1f), deep);
-        // Long pale glints where the sky lies on the still water.
+        mesh.Slab(
+            surface.AddToY(0.005f),
+            0,
+            inner - new Vector2(MathF.Min(0.5f, 0.3f * narrow)),
+            Color.Lerp(shallow, deep, 0.55f)
+        );
+        mesh.Slab(surface.AddToY(0.01f), 0, inner - new Vector2(MathF.Min(1.1f, 0.6f * narrow)), deep);
+        // Long pale glints where the sky lies on the still water, along its longer side.
+        var alongX = inner.X >= inner.Y;
+        var (length, width) = alongX ? (inner.X, inner.Y) : (inner.Y, inner.X);
         for (var i = 0; i < (int)(inner.X * inner.Y / 3) + 1; i++)
         {
-            var at = new Vector3(rng.Between(-0.35f, 0.35f) * inner.X, 0.015f, rng.Between(-0.35f, 0.35f) * inner.Y);
-            mesh.Slab(surface + at, rng.Between(-8, 8), new(rng.Between(0.4f, 0.9f), 0.05f), shallow.Shaded(1.25f));
+            var glint = rng.Between(0.3f, 0.55f) * MathF.Min(length, 1.6f);
+            var (on, across) = (rng.Between(-0.5f, 0.5f) * (length - glint), rng.Between(-0.3f, 0.3f) * width);
+            var at = alongX ? new Vector3(on, 0.015f, across) : new Vector3(across, 0.015f, on);
+            var yaw = (alongX ? 0 : 90) + rng.Between(-8, 8);
+            mesh.Slab(surface + at, yaw, new(glint, 0.05f), shallow.Shaded(1.25f));
         }
     }
 
