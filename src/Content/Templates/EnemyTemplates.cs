@@ -201,7 +201,7 @@ static class EnemyTemplates
         ];
 
     public static IEnumerable<Template> Bosses =>
-        [GiantRedSkeletonArcherBoos, GiantCobraRedBoss, GaintGhoulBoss, GiantDabbGreenEvoBoss];
+        [GiantRedSkeletonArcherBoos, GiantDabbGreenEvoBoss, GiantCobraRedBoss, GaintGhoulBoss];
 
     public static IEnumerable<Template> All => [.. Normal, .. Bosses];
 
