@@ -1,3 +1,4 @@
+using Kelvaroshin.Content.Models;
 using Relay = Kelvaroshin.Game.Characters.ActionAnimationKeyFrameHandler;
 
 namespace Kelvaroshin.Content.Clips;
@@ -8,6 +9,8 @@ namespace Kelvaroshin.Content.Clips;
 /// </summary>
 static class NasnasClips
 {
+    const float Size = NasnasModel.Size;
+
     /// <summary>From the first raising of the fist to the blow on the ground.</summary>
     public const float WindUp = 0.7f;
 
@@ -21,14 +24,18 @@ static class NasnasClips
         .Turn("ShinR", 10)
         .Turn("FootR", -4);
 
-    public static EnemyClips Clips() => new(Spawn(), Idle(), Ready(), [Slam()], SkeletonMoves.Hit(), Death());
+    public static EnemyClips Clips() => new(Spawn(), Idle(), Ready(), [Slam()], SkeletonMoves.Hit(Size), Death());
 
     /// <summary>Springs up out of the sand, spinning, and lands on its one foot.</summary>
     static Clip Spawn() =>
-        new Clip(Stance.Move("Hips", 0, -0.9f, 0).Turn("Spine", 20, -180, 0).Turn("ArmR", -160))
-            .To(0.35f, Stance.Move("Hips", 0, 0.3f, 0).Turn("Spine", -10, -40, 0).Turn("ArmR", -120), Ease.OutQuad)
-            .To(0.55f, Stance.Move("Hips", 0, 0.05f, 0), Ease.InQuad)
-            .To(0.65f, Crouched.Move("Hips", 0, -0.04f, 0))
+        new Clip(Stance.Move("Hips", 0, -0.9f * Size, 0).Turn("Spine", 20, -180, 0).Turn("ArmR", -160))
+            .To(
+                0.35f,
+                Stance.Move("Hips", 0, 0.3f * Size, 0).Turn("Spine", -10, -40, 0).Turn("ArmR", -120),
+                Ease.OutQuad
+            )
+            .To(0.55f, Stance.Move("Hips", 0, 0.05f * Size, 0), Ease.InQuad)
+            .To(0.65f, Crouched.Move("Hips", 0, -0.04f * Size, 0))
             .To(0.85f, Stance, Ease.OutBack)
             .Call<Relay>(relay => relay.OnSpawnFinished());
 
@@ -44,7 +51,7 @@ static class NasnasClips
     /// <summary>Knee bent, ready to spring, bobbing on it.</summary>
     static Pose Crouched =>
         Stance
-            .Move("Hips", 0, -0.12f, 0.02f)
+            .Move("Hips", 0, -0.12f * Size, 0.02f * Size)
             .Turn("Spine", 14)
             .Turn("LegR", -40)
             .Turn("ShinR", 70)
@@ -53,13 +60,13 @@ static class NasnasClips
 
     static Clip Ready() =>
         new Clip(Crouched)
-            .To(0.3f, Crouched.Move("Hips", 0, 0.05f, 0).Turn("LegR", 12).Turn("ShinR", -20).Turn("ArmR", -10))
+            .To(0.3f, Crouched.Move("Hips", 0, 0.05f * Size, 0).Turn("LegR", 12).Turn("ShinR", -20).Turn("ArmR", -10))
             .LoopAt(0.6f, Ease.InOutSine);
 
     static Clip Slam()
     {
         var raised = Pose
-            .Rest.Move("Hips", 0, 0.06f, -0.04f)
+            .Rest.Move("Hips", 0, 0.06f * Size, -0.04f * Size)
             .Turn("Spine", -20, 0, -8)
             .Turn("Head", -18)
             .Turn("Jaw", 30)
@@ -68,7 +75,7 @@ static class NasnasClips
             .Turn("LegR", 4)
             .Turn("FootR", 20);
         var slammed = Pose
-            .Rest.Move("Hips", 0, -0.18f, 0.1f)
+            .Rest.Move("Hips", 0, -0.18f * Size, 0.1f * Size)
             .Turn("Spine", 45, 0, 6)
             .Turn("Head", -30)
             .Turn("Jaw", 20)
@@ -80,10 +87,10 @@ static class NasnasClips
         return new Clip(Stance)
             .Call<Relay>(relay => relay.OnAttackStarted())
             .To(0.45f, raised, Ease.OutQuad)
-            .To(0.6f, raised.Turn("ArmR", -6).Move("Hips", 0, 0.03f, 0), Ease.OutSine)
+            .To(0.6f, raised.Turn("ArmR", -6).Move("Hips", 0, 0.03f * Size, 0), Ease.OutSine)
             .To(WindUp, slammed, Ease.InCubic)
             .Call<Relay>(relay => relay.OnAttack())
-            .To(0.82f, slammed.Move("Hips", 0, 0.03f, 0).Turn("Spine", -4), Ease.OutQuad)
+            .To(0.82f, slammed.Move("Hips", 0, 0.03f * Size, 0).Turn("Spine", -4), Ease.OutQuad)
             .To(1.0f, slammed.Turn("Spine", -8))
             .To(1.3f, Stance)
             .Call<Relay>(relay => relay.OnAttackFinished());
@@ -93,7 +100,7 @@ static class NasnasClips
     static Clip Death()
     {
         var down = Pose
-            .Rest.Move("Hips", 0, -0.42f, 0)
+            .Rest.Move("Hips", 0, -0.42f * Size, 0)
             .Turn("Hips", 0, 0, 88)
             .Turn("Head", 10, 0, 10)
             .Turn("Jaw", 35)
@@ -102,16 +109,23 @@ static class NasnasClips
         return new Clip(Stance)
             .To(
                 0.15f,
-                Stance.Move("Hips", 0, 0.1f, -0.1f).Turn("Spine", -25).Turn("Jaw", 40).Turn("ArmR", -60, 0, 40),
+                Stance
+                    .Move("Hips", 0, 0.1f * Size, -0.1f * Size)
+                    .Turn("Spine", -25)
+                    .Turn("Jaw", 40)
+                    .Turn("ArmR", -60, 0, 40),
                 Ease.OutQuad
             )
-            .To(0.35f, Stance.Move("Hips", 0, -0.1f, -0.15f).Turn("Hips", 0, 0, 40).Turn("ArmR", -120, 0, 60))
+            .To(
+                0.35f,
+                Stance.Move("Hips", 0, -0.1f * Size, -0.15f * Size).Turn("Hips", 0, 0, 40).Turn("ArmR", -120, 0, 60)
+            )
             .To(0.55f, down, Ease.InQuad)
             .Call<Relay>(relay => relay.OnDropOnGroundBeforeDeath())
-            .To(0.68f, down.Move("Hips", 0, 0.04f, 0).Turn("ArmR", 10))
+            .To(0.68f, down.Move("Hips", 0, 0.04f * Size, 0).Turn("ArmR", 10))
             .To(0.85f, down.Turn("LegR", 15).Turn("HandR", 20))
             .To(1.1f, down)
-            .To(1.5f, down.Move("Hips", 0, -0.5f, 0), Ease.InQuad)
+            .To(1.5f, down.Move("Hips", 0, -0.5f * Size, 0), Ease.InQuad)
             .Call<Relay>(relay => relay.OnDeath());
     }
 }

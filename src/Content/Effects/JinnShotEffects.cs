@@ -14,13 +14,13 @@ static class JinnShotEffects
     public static SceneObject Shard()
     {
         var shard = new SceneObject("Fire shard");
-        shard.AddHalo("Aura", ShardRed.Faded(0.45f), 1.8f, glows: false);
-        shard.AddTrail(ShardRed.Faded(0.85f), new(1, 0.7f, 0.6f), 0.55f, 0.2f);
+        shard.AddHalo("Aura", ShardRed.Faded(0.5f), 2.6f, glows: false);
+        shard.AddTrail(ShardRed.Faded(0.85f), new(1, 0.7f, 0.6f), 0.8f, 0.22f);
         var blade = shard.AddChild("Blade");
         blade.Transform.LocalRotation = Rotations.Euler(90, 0, 0);
         blade.Add(new MeshVisual(RigSizes.Kept("Fire shard", Crescent)));
         blade.Add(new Spin(-720));
-        shard.AddHalo("Heat", new Color(1, 0.65f, 0.5f).Faded(0.9f), 0.6f);
+        shard.AddHalo("Heat", new Color(1, 0.65f, 0.5f).Faded(0.9f), 0.9f);
         shard.AddParticles(
             "Sparks",
             new("Effects/Spark")
@@ -48,7 +48,7 @@ static class JinnShotEffects
         var mesh = new MeshBuilder().Glowing(1);
         foreach (
             var (radius, width, color) in (ReadOnlySpan<(float, float, Color)>)
-                [(0.42f, 0.16f, new Color(0.85f, 0.05f, 0.2f)), (0.36f, 0.08f, new Color(1, 0.55f, 0.35f))]
+                [(0.62f, 0.24f, new Color(0.85f, 0.05f, 0.2f)), (0.53f, 0.12f, new Color(1, 0.55f, 0.35f))]
         )
         {
             const int steps = 10;

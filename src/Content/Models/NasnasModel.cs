@@ -7,7 +7,7 @@ namespace Kelvaroshin.Content.Models;
 /// </summary>
 static class NasnasModel
 {
-    public const float Size = 1.25f;
+    public const float Size = 1.45f;
 
     public static readonly string[] Train = ["RobeA", "RobeB", "RobeTip"];
 

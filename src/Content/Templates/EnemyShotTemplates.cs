@@ -101,7 +101,7 @@ static class EnemyShotTemplates
                 "Enemy nasnas shard",
                 WeaponProjectileType.EnemyBasicSlasher,
                 JinnShotEffects.Shard(),
-                0.32f
+                0.4f
             );
             shot.enviormenthit = Effect(shard, HitEffects.WallHit());
             shot.waitSecAfterHit = 0.4f;

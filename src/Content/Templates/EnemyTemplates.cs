@@ -118,8 +118,7 @@ static class EnemyTemplates
         {
             DeathSound = GameSounds.GhoulDeath,
             Weapons = [EnemyWeapons.NasnasSlam],
-            Radius = 0.4f,
-            Height = 1.4f,
+            Height = 1.9f,
         }
     );
 

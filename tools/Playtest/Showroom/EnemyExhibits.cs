@@ -29,6 +29,7 @@ sealed class EnemyExhibits : IExhibitList
         ["DabbGreenEvo"] = (4, 0.45f),
         ["Hinn"] = (4, 0.55f),
         ["Palis"] = (4, 0.5f),
+        ["Nasnas"] = (6, 1.1f),
         ["GiantDabbGreenEvoBoss"] = (9, 1.1f),
     };
 
@@ -48,9 +49,9 @@ sealed class EnemyExhibits : IExhibitList
         ["GiantCobraRedBoss"] = new(0, 0, 9.5f),
         ["DabbGreenEvo"] = new(1.6f, 0, 4.3f),
         ["Hinn"] = new(3, 0, 4.3f),
-        ["Nasnas"] = new(6, 0, 4.4f),
-        ["Palis"] = new(-3, 0, 4.4f),
-        ["GiantDabbGreenEvoBoss"] = new(5.6f, 0, 6.6f),
+        ["Nasnas"] = new(-2.6f, 0, 4.7f),
+        ["Palis"] = new(-1.1f, 0, 4.2f),
+        ["GiantDabbGreenEvoBoss"] = new(4.4f, 0, 8.4f),
     };
 
     public IEnumerable<Exhibit> Exhibits =>
