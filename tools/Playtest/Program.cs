@@ -1,3 +1,4 @@
+using Kelvaroshin.Playtest.Balance;
 using Kelvaroshin.Playtest.Bench;
 using Kelvaroshin.Playtest.Bot;
 using Kelvaroshin.Playtest.Showroom;
@@ -22,6 +23,11 @@ static class Program
                ./playtest fight [SEED] [DIR] [--still]
                                                the bot plays the first room and tells how it went, with pictures of
                                                the fight in DIR; with --still the hero never moves
+               ./playtest balance [SEEDS] [FILE]
+                                               whole runs of 30 seeds (or SEEDS) from each kind of save, four at a
+                                               time, and the table of what they came to against the design, also
+                                               written to FILE; fails when a row misses
+               ./playtest balance run ROW SEED one run of a row's save, as JSON
         """;
 
     static int Main(string[] args)
@@ -49,6 +55,13 @@ static class Program
             case ["soak", var count, .. var from]
                 when int.TryParse(count, out var runs) && runs > 0 && from.Length <= 1:
                 return SoakCommand.Run(runs, from.Length == 0 ? 1 : ulong.Parse(from[0]));
+            case ["balance", "run", var row, var seed] when ulong.TryParse(seed, out var number):
+                return BalanceCommand.RunOne(row, number);
+            case ["balance", .. var rest] when rest.Length <= 2 && (rest.Length == 0 || int.TryParse(rest[0], out _)):
+                return BalanceCommand.Run(
+                    rest.Length == 0 ? BalanceCommand.Seeds : int.Parse(rest[0]),
+                    rest.ElementAtOrDefault(1)
+                );
             case ["bench"]:
                 Console.WriteLine(new Benchmark(BenchFight.SetUp).Run().ToJson());
                 return 0;

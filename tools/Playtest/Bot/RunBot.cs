@@ -32,12 +32,16 @@ public sealed class RunBot
     float blind;
     bool leaving;
 
-    public RunBot(ulong seed)
+    public RunBot(ulong seed, bool stillInFights = false)
     {
         rng = new(seed ^ 0x5EED);
-        fight = new(seed);
+        fight = new(seed) { NeverMoves = stillInFights };
         walker = new(fight.Finger);
+        StillInFights = stillInFights;
     }
+
+    /// <summary>Whether the hero never moves while enemies are about, to measure the bot against.</summary>
+    public bool StillInFights { get; }
 
     /// <summary>The one finger, which the hall's bot shares between runs.</summary>
     internal Finger Finger => fight.Finger;
@@ -77,7 +81,7 @@ public sealed class RunBot
             }
             // A foe out of sight behind cover is sought round it, as the fight's own bot would walk into the cover.
             blind = HasTarget(hero) ? 0 : blind + Time.Delta;
-            if (blind > Seeking && Nearest(enemies, hero) is { } foe)
+            if (!StillInFights && blind > Seeking && Nearest(enemies, hero) is { } foe)
                 walker.Toward(hero.Transform.Position, foe.Transform.Position, near: 2);
             else
                 fight.Act();
