@@ -44,7 +44,11 @@ static class BalanceCommand
                 var output = done.Process.StandardOutput.ReadToEnd();
                 var error = done.Process.StandardError.ReadToEnd();
                 var line = output.Split('\n').LastOrDefault(text => text.StartsWith('{'));
-                if (done.Process.ExitCode == 0 && line is not null && JsonSerializer.Deserialize<RunRecord>(line) is { } record)
+                if (
+                    done.Process.ExitCode == 0
+                    && line is not null
+                    && JsonSerializer.Deserialize<RunRecord>(line) is { } record
+                )
                 {
                     results[done.Row].Add(record);
                     Console.Error.WriteLine(
@@ -53,7 +57,9 @@ static class BalanceCommand
                     );
                 }
                 else
-                    failures.Add($"{done.Row.Name}, seed {done.Seed}: {LastLine(error) ?? $"exit {done.Process.ExitCode}"}");
+                    failures.Add(
+                        $"{done.Row.Name}, seed {done.Seed}: {LastLine(error) ?? $"exit {done.Process.ExitCode}"}"
+                    );
                 done.Process.Dispose();
             }
         }

@@ -65,7 +65,7 @@ public sealed record BalanceRow(
     static string Wins(IReadOnlyList<RunRecord> runs) => $"{runs.Count(run => run.Won)}/{runs.Count}";
 }
 
-static class Figures
+public static class Figures
 {
     public static float Median(IReadOnlyList<float> values)
     {

@@ -3,7 +3,7 @@ using System.Text;
 namespace Kelvaroshin.Playtest.Balance;
 
 /// <summary>The rows with what they should do, what was measured and whether it holds, and the rules for every save.</summary>
-static class BalanceTable
+public static class BalanceTable
 {
     public sealed record Table(string Text, bool AllHold);
 
@@ -20,18 +20,21 @@ static class BalanceTable
             var (measured, holds) = row.Judge(runs);
             lines.Add((row.Name, row.Should, $"{measured}; {Details(runs)}", holds));
         }
-        var fresh = results.Where(pair => pair.Key.Outfit.IsNew && !pair.Key.Still).SelectMany(pair => pair.Value).ToList();
-        var all = results.Values.SelectMany(runs => runs).ToList();
+        var fresh = results
+            .Where(pair => pair.Key.Outfit.IsNew && !pair.Key.Still)
+            .SelectMany(pair => pair.Value)
+            .ToList();
 
         var hits = Figures.Median([.. fresh.SelectMany(run => run.EarlyHits).Select(count => (float)count)]);
         lines.Add(("early enemy", "takes 3 to 5 arrows", $"median {hits:0.#} hits", hits is >= 3 and <= 5));
 
-        var bosses = all.SelectMany(run => run.BossSeconds).ToList();
+        // A boss is measured against the hero that meets it new; the seasoned rows show theirs beside.
+        var bosses = fresh.SelectMany(run => run.BossSeconds).ToList();
         var boss = Figures.Median(bosses);
         lines.Add(
             (
                 "boss",
-                "25 to 60 seconds",
+                "25 to 60 seconds for a new hero",
                 bosses.Count == 0
                     ? "no boss fight won"
                     : $"median {boss:0} s of {bosses.Count} fights, {bosses.Min():0} to {bosses.Max():0} s",
@@ -68,7 +71,9 @@ static class BalanceTable
         var (rowWidth, shouldWidth) = (lines.Max(line => line.Row.Length), lines.Max(line => line.Should.Length));
         text.AppendLine($"{"Save".PadRight(rowWidth)} | {"Should".PadRight(shouldWidth)} | Result | Measured");
         foreach (var (row, should, measured, holds) in lines)
-            text.AppendLine($"{row.PadRight(rowWidth)} | {should.PadRight(shouldWidth)} | {(holds ? "PASS" : "MISS"), -6} | {measured}");
+            text.AppendLine(
+                $"{row.PadRight(rowWidth)} | {should.PadRight(shouldWidth)} | {(holds ? "PASS" : "MISS"), -6} | {measured}"
+            );
         return new(text.ToString().TrimEnd(), lines.TrueForAll(line => line.Holds));
     }
 

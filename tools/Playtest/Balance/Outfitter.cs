@@ -8,7 +8,7 @@ namespace Kelvaroshin.Playtest.Balance;
 /// Makes a new save into a seasoned one in the hall: talents bought one at a time by the game's own purchase, which
 /// picks them by its own rules, and gear granted and put on through the inventory's slots.
 /// </summary>
-static class Outfitter
+public static class Outfitter
 {
     /// <summary>From the title of a new save, which opens on a run, to the hall with the outfit on.</summary>
     public static void Dress(GameDriver game, Outfit outfit)
@@ -32,7 +32,8 @@ static class Outfitter
         var inventory = InventoryUIHandler.instance!;
         foreach (var item in granted)
         {
-            var tile = inventory.currentUIItems.Find(tile => tile.currentItemInstace?.ItemInstanceId == item.ItemInstanceId)
+            var tile =
+                inventory.currentUIItems.Find(tile => tile.currentItemInstace?.ItemInstanceId == item.ItemInstanceId)
                 ?? throw new InvalidOperationException($"the inventory shows no tile of {item.ItemId}");
             inventory.equipeUIHandler.EquipItem(tile);
             game.StepSeconds(0.5f);
