@@ -54,10 +54,17 @@ public sealed class EnemyMoveTests
     [InlineData("Ghoul boss", 0, -7.9f)]
     [InlineData("Ghoul boss", -2.6f, 7.9f)]
     [InlineData("Dabb yellow", -2.6f, 8.3f)]
+    [InlineData("Hinn", -5, -3)]
+    [InlineData("Hinn", -2.6f, 8.3f)]
     public void AChargeWithItsBackToAWallNeverLeavesTheFloor(string kind, float x, float z)
     {
         using var arena = new FightArena();
-        var template = kind == "Ghoul boss" ? EnemyTemplates.GaintGhoulBoss : EnemyTemplates.DabbYellow;
+        var template = kind switch
+        {
+            "Ghoul boss" => EnemyTemplates.GaintGhoulBoss,
+            "Hinn" => EnemyTemplates.Hinn,
+            _ => EnemyTemplates.DabbYellow,
+        };
         var (enemy, dash) = Ready<EnemyDashState>(arena, template, new(x, 0, z));
         var (halfWidth, halfDepth) = (RoomLayout.HalfWidth, RoomLayout.HalfDepth);
         var furthest = float.MinValue;
