@@ -354,7 +354,7 @@ sealed class CanyonLook : WalledLook
     {
         Vector3 P(float x, float y, float z) => Stretched(new(x, y, z), stretch);
         var far = plan.HalfDepth + FarThickness;
-        RopeBridge(mesh, far + 9, 7.4f);
+        RopeBridge(mesh, far + 4, 6.6f);
         foreach (
             var spot in (Vector3[])
                 [P(-7.6f, 0, -12), P(7.8f, 0, -14), P(-7.4f, 0, 12.5f), P(7.2f, 0, 5), P(-3, 0, -15.5f)]

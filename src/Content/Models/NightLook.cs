@@ -10,9 +10,9 @@ sealed class NightLook : WalledLook
 {
     static readonly Color Indigo = Color.Hex(0x4A4684);
     static readonly Color DeepIndigo = Color.Hex(0x35305F);
-    static readonly Color TileA = Color.Hex(0x6A659C);
-    static readonly Color TileB = Color.Hex(0x615B92);
-    static readonly Color Joint = Color.Hex(0x4C4778);
+    static readonly Color TileA = Color.Hex(0x76739E);
+    static readonly Color TileB = Color.Hex(0x6D6A96);
+    static readonly Color Joint = Color.Hex(0x56527E);
     static readonly Color Lacquer = Color.Hex(0x8A3E8C);
     static readonly Color DarkLacquer = Color.Hex(0x5E2A66);
     public static readonly Color Ember = Color.Hex(0xFF8A3A);

@@ -1,4 +1,5 @@
 using Kelvaroshin.Content;
+using Kelvaroshin.Content.Models;
 using Kelvaroshin.Content.Templates;
 
 namespace Kelvaroshin.Tests.Content.Templates;
@@ -129,5 +130,35 @@ public sealed class PlaceLookTests
         var dune = RoomScenery.Build(RoomPlans.Ruins, Place.Dune).Get<Lighting>();
         var tomb = RoomScenery.Build(RoomPlans.Ruins, Place.Tomb).Get<Lighting>();
         Assert.NotEqual(dune.Sun, tomb.Sun);
+    }
+
+    [Theory]
+    [InlineData(4.4f, 5)]
+    [InlineData(1.2f, 7.4f)]
+    [InlineData(4.6f, 1.2f)]
+    [InlineData(0.8f, 0.8f)]
+    public void APoolStaysWithinItsFootprintAndUnderAShot(float width, float depth)
+    {
+        var pool = new Obstacle(ObstacleKind.Water, new(1, 0, 2), new(width, WaterModel.RimHeight, depth));
+        var mesh = new MeshBuilder();
+        WaterModel.Pool(mesh, new Rng(3), pool, Color.White, Color.White, Color.Black);
+        var vertices = mesh.Build().Vertices.ToArray();
+        Assert.NotEmpty(vertices);
+        const float slack = 0.05f;
+        Assert.All(
+            vertices,
+            vertex =>
+            {
+                var offset = vertex.Position - pool.Foot;
+                Assert.InRange(MathF.Abs(offset.X), 0, width / 2 + slack);
+                Assert.InRange(MathF.Abs(offset.Z), 0, depth / 2 + slack);
+                Assert.InRange(offset.Y, -slack, WaterModel.RimHeight + slack);
+            }
+        );
+        // Every face of the water looks up: none is turned over by a band too wide for a narrow pool.
+        Assert.All(
+            vertices.Where(vertex => vertex.Position.Y < WaterModel.RimHeight - 0.05f && vertex.Normal.Y != 0),
+            vertex => Assert.True(vertex.Normal.Y > 0)
+        );
     }
 }
