@@ -29,10 +29,16 @@ static class Layers
     /// </summary>
     public const int Ground = 10;
 
+    /// <summary>Pools on the floor: feet and the walk grid go round them, and shots fly over them.</summary>
+    public const int Water = 11;
+
     public static readonly LayerMask Characters = LayerMask.Of(Hero, Enemy);
 
     /// <summary>What a line of sight or a charge cannot pass.</summary>
     public static readonly LayerMask Obstacles = LayerMask.Of(Scenery);
+
+    /// <summary>What feet cannot pass: the obstacles, and water.</summary>
+    public static readonly LayerMask Footing = LayerMask.Of(Scenery, Water);
 
     public static readonly IReadOnlyList<(int, int)> Touching =
     [
@@ -52,5 +58,7 @@ static class Layers
         (Ground, Hero),
         (Ground, Enemy),
         (Ground, Bones),
+        (Water, Hero),
+        (Water, Enemy),
     ];
 }

@@ -105,13 +105,14 @@ public sealed class ContentCheckTests
     }
 
     [Fact]
-    public void HeroArrowsMeetNeitherTheHeroNorShotsNorPickUpsNorGates()
+    public void HeroArrowsMeetNeitherTheHeroNorShotsNorPickUpsNorGatesAndNoShotMeetsWater()
     {
+        static bool Meet(int one, int other) =>
+            Layers.Touching.Contains((one, other)) || Layers.Touching.Contains((other, one));
         foreach (var other in (int[])[Layers.Hero, Layers.HeroShot, Layers.EnemyShot, Layers.Pickup, Layers.Gate])
-            Assert.DoesNotContain(
-                Layers.Touching,
-                pair => pair == (Layers.HeroShot, other) || pair == (other, Layers.HeroShot)
-            );
+            Assert.False(Meet(Layers.HeroShot, other), $"hero shots meet layer {other}");
+        Assert.False(Meet(Layers.HeroShot, Layers.Water) || Meet(Layers.EnemyShot, Layers.Water));
+        Assert.True(Meet(Layers.Hero, Layers.Water) && Meet(Layers.Enemy, Layers.Water));
     }
 
     [Fact]

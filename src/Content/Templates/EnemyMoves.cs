@@ -114,7 +114,7 @@ abstract record EnemyMoves((float Least, float Most) IdleSeconds)
                     sphereRadius = 0.45f,
                     rayDistance = 0.6f,
                     toHitPlayer = LayerMask.Of(Layers.Hero),
-                    dashLayerMask = Layers.Obstacles,
+                    dashLayerMask = Layers.Footing,
                     listOfEnterStateConditions = Both(
                         Not(new EnemyCanIdleCondition(), core),
                         Not(new EnemyCanMoveCondition(), core)

@@ -1,7 +1,7 @@
 namespace Kelvaroshin.Content.Templates;
 
 /// <summary>
-/// What stops feet and shots in the dune room. Every box is a face: its forward axis is the normal of the face that
+/// What stops feet and shots in a room. Every box is a face: its forward axis is the normal of the face that
 /// a bouncing shot meets, so the walls face inward and each side of a piece of cover is a box of its own.
 /// </summary>
 static class RoomColliders
@@ -36,7 +36,10 @@ static class RoomColliders
 
         var cover = room.AddChild("Cover");
         foreach (var (index, obstacle) in plan.Cover.Index())
-            Cover(cover.AddChild($"{obstacle.Kind} {index + 1}"), obstacle);
+            if (obstacle.Kind == ObstacleKind.Water)
+                Pool(cover.AddChild(new SceneObject($"Water {index + 1}") { Layer = Layers.Water }), obstacle);
+            else
+                Cover(cover.AddChild($"{obstacle.Kind} {index + 1}"), obstacle);
 
         var floor = room.AddChild(new SceneObject("Floor") { Layer = Layers.Ground });
         floor.Transform.LocalPosition = new(0, -0.5f, 0);
@@ -49,6 +52,16 @@ static class RoomColliders
         const float width = RoomLayout.GateWidth + 0.2f;
         Face(barrier, "Barrier face", new(0, 0, 0.35f), -Vector3.UnitZ, width, Height, 0.5f);
         Face(gate, "Back", new(0, 0, 1.6f), -Vector3.UnitZ, width, Height, 0.5f);
+    }
+
+    /// <summary>
+    /// One block over a pool, as tall as the walls, that only feet meet: shots pass through it, so no face of it
+    /// ever turns one.
+    /// </summary>
+    static void Pool(SceneObject pool, Obstacle obstacle)
+    {
+        pool.Transform.LocalPosition = obstacle.Foot + Vector3.UnitY * (Height / 2 - 0.5f);
+        pool.Add(Collider.Box(new(obstacle.Size.X, Height, obstacle.Size.Z)));
     }
 
     /// <summary>

@@ -1,12 +1,16 @@
 namespace Kelvaroshin.Content.Templates;
 
-/// <summary>The floor plans of the dune ruins: a landing court, a shrine, four kinds of fight and the boss's arena.</summary>
-static class RoomPlans
+/// <summary>
+/// The floor plans of the chapter's rooms: a landing court, a shrine, the fights of the dune ruins and the giants'
+/// arena here, and the later fights beside them.
+/// </summary>
+static partial class RoomPlans
 {
-    static readonly Vector3 TallPillar = new(1.1f, 2.8f, 1.1f);
-    static readonly Vector3 Stump = new(1, 1.2f, 1);
-    static readonly Vector3 LowWall = new(2.6f, 1.65f, 0.7f);
-    static readonly Vector3 Brazier = new(0.5f, 1.9f, 0.5f);
+    // Properties, not fields, so that the plans in the other part of the class never read them before they are set.
+    static Vector3 TallPillar => new(1.1f, 2.8f, 1.1f);
+    static Vector3 Stump => new(1, 1.2f, 1);
+    static Vector3 LowWall => new(2.6f, 1.65f, 0.7f);
+    static Vector3 Brazier => new(0.5f, 1.9f, 0.5f);
 
     /// <summary>A court of pillars and broken walls, the first fight's.</summary>
     public static readonly RoomPlan Ruins = new(
@@ -159,5 +163,23 @@ static class RoomPlans
         Medallion: false
     );
 
-    public static IEnumerable<RoomPlan> All => [Ruins, Court, Colonnade, Lanes, Arena, Landing, Shrine];
+    public static IEnumerable<RoomPlan> All =>
+        [
+            Ruins,
+            Court,
+            Colonnade,
+            Lanes,
+            Arena,
+            Switchback,
+            Crossroads,
+            PillarHall,
+            Alcoves,
+            Canal,
+            Pool,
+            Moat,
+            Isles,
+            Lagoon,
+            Landing,
+            Shrine,
+        ];
 }

@@ -30,7 +30,7 @@ static class RoomScenery
             Gate(gates.AddChild($"Gate {index + 1}"), middle);
 
         RoomColliders.Build(room, plan);
-        room.Add(new NavigationSurface { Size = plan.Floor, Obstacles = Layers.Obstacles });
+        room.Add(new NavigationSurface { Size = plan.Floor, Obstacles = Layers.Footing });
         room.AddChild("Entrance").Transform.LocalPosition = plan.Entrance;
         var points = room.AddChild("Spawn points");
         foreach (var (index, point) in plan.SpawnPoints.Index())

@@ -30,6 +30,16 @@ public sealed class NavigationSurface : Component
     public Vector3 RandomPoint(Rng rng) =>
         Grid.Nearest(Grid.CentreOf(rng.Whole(0, Grid.CellCount)), Margin) ?? Transform.Position;
 
+    /// <summary>
+    /// Refills a list with the corners of a walker's way from one point toward another, in walking order. The way
+    /// ends as near to the goal as the walker can get; it is empty if the walker fits nowhere near the goal.
+    /// </summary>
+    public void FindWay(Vector3 from, Vector3 goal, float radius, List<Vector3> corners)
+    {
+        Grid.Search.Find(from, goal, radius, corners);
+        corners.Reverse();
+    }
+
     /// <summary>Whether the grid has been baked since the surface was enabled or last cleared.</summary>
     public bool HasBakedData => grid is not null;
 

@@ -14,35 +14,50 @@ public sealed class RoomSceneryTests
 
     [Theory]
     [MemberData(nameof(Plans))]
-    public void EveryPartOfTheFloorCanBeWalkedToFromTheEntranceAndNoSpawnIsNearIt(string name)
+    public void EveryPartOfTheFloorCanBeWalkedToOrShotAcrossWaterFromTheEntranceAndNoSpawnIsNearIt(string name)
     {
         using var game = Games.Empty();
         var plan = Plan(name);
         var room = Stage.Spawn(RoomScenery.Build(plan, Place.Dune));
         game.Step();
-        var walker = room.AddChild("Walker").Add(new NavigationAgent());
-        walker.Transform.Position = room.Transform.ToWorldPoint(plan.Entrance);
-        var surface = NavigationSurface.Current!;
+        var reach = new RoomReach(room, plan.Entrance);
 
         Assert.All(
             plan.SpawnPoints,
             point =>
             {
                 Assert.True(Vector3.Distance(point, plan.Entrance) >= 4, $"{point} is by the entrance");
-                Assert.Equal(point, surface.Nearest(point, 0.01f));
+                Assert.Equal(point, reach.Surface.Nearest(point, 0.01f));
             }
         );
-        var open = 0;
-        for (var x = -5f; x <= 5; x += 0.5f)
-        for (var z = 0.5f - plan.HalfDepth; z <= plan.HalfDepth - 0.5f; z += 0.5f)
-        {
-            var point = new Vector3(x, 0, z);
-            if (surface.Nearest(point, 0.01f) is null)
-                continue;
-            open++;
-            Assert.True(Vector3.Distance(walker.NearestReachable(point), point) < 0.3f, $"{point} cannot be reached");
-        }
-        Assert.True(open > 25 * plan.Depth, $"only {open} points of the floor are open");
+        var water = plan.Cover.Any(obstacle => obstacle.Kind == ObstacleKind.Water);
+        foreach (var point in reach.Open.Where(point => !reach.CanWalkTo(point)))
+            Assert.True(water && reach.CanShoot(point), $"{point} can neither be reached nor shot at");
+        Assert.True(reach.Open.Count > 20 * plan.Depth, $"only {reach.Open.Count} points of the floor are open");
+    }
+
+    [Fact]
+    public void FeetGoRoundWaterAndShotsFlyOverIt()
+    {
+        using var game = Games.Empty();
+        var plan = RoomPlans.Moat;
+        var room = Stage.Spawn(RoomScenery.Build(plan, Place.Oasis));
+        game.Step();
+        var reach = new RoomReach(room, plan.Entrance);
+        var island = plan.SpawnPoints[0];
+        Assert.False(reach.CanWalkTo(island));
+        Assert.True(reach.CanWalkTo(plan.SpawnPoints[2]), "the far side is walked to round the water");
+
+        var hero = Heroes.Landed(new(island.X, 0, -3));
+        var enemy = Fighters.Enemy(island);
+        hero.Sees(enemy);
+        game.StepSeconds(3);
+        Assert.True(enemy.characterHealth!.CurrentHealth < 1000, "the hero's arrows fall short of the island");
+
+        Input.ReportKey(Key.W, true);
+        game.StepSeconds(2);
+        var shore = plan.Cover.Where(obstacle => obstacle.Kind == ObstacleKind.Water).Min(pool => pool.Foot.Z - pool.Size.Z / 2);
+        Assert.InRange(hero.Transform.Position.Z, shore - 0.5f, shore - 0.3f);
     }
 
     [Theory]

@@ -87,12 +87,12 @@ sealed class Judge
     /// <summary>0 outside a reach, rising to 1 at its middle.</summary>
     static float Depth(float gap, float reach) => gap >= reach ? 0 : 1 - gap / reach;
 
-    /// <summary>How far the hero can run in a direction before a wall or cover stops it.</summary>
+    /// <summary>How far the hero can run in a direction before a wall, cover or water stops it.</summary>
     static float FreeRun(Vector2 from, Vector2 direction, float reach)
     {
         var origin = new Vector3(from.X, Chest, from.Y);
         var way = new Vector3(direction.X, 0, direction.Y);
-        return Physics.CastSphere(origin, HeroRadius, way, reach, Layers.Obstacles) is { } hit
+        return Physics.CastSphere(origin, HeroRadius, way, reach, Layers.Footing) is { } hit
             ? MathF.Max(0, hit.Distance - 0.05f)
             : reach;
     }

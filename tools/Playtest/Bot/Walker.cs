@@ -3,9 +3,10 @@ using Kelvaroshin.Content;
 namespace Kelvaroshin.Playtest.Bot;
 
 /// <summary>
-/// Walks the hero toward a point through the stick, as a player finds a way round cover: of sixteen directions it
-/// takes the one that heads most nearly toward the point without running into a wall or cover at once, and keeps
-/// to the way it already goes unless another is clearly better.
+/// Walks the hero toward a point through the stick, as a player who sees the whole room finds a way round cover and
+/// water: it heads for the next corner of the way round them, and of sixteen directions it takes the one that heads
+/// most nearly there without running into a wall, cover or water at once, keeping to the way it already goes unless
+/// another is clearly better.
 /// </summary>
 sealed class Walker(Finger finger)
 {
@@ -23,6 +24,12 @@ sealed class Walker(Finger finger)
     const float Unsticking = 0.6f;
     const float Chest = 0.8f;
 
+    /// <summary>A little wider than the hero, so that its way keeps off the corners it turns round.</summary>
+    const float HeroRadius = 0.45f;
+
+    /// <summary>A corner of the way this near is passed, and the next one is headed for.</summary>
+    const float CornerReach = 0.4f;
+
     static readonly Vector2[] Ways =
     [
         .. Enumerable
@@ -31,6 +38,7 @@ sealed class Walker(Finger finger)
     ];
 
     readonly Rng rng = new(7);
+    readonly List<Vector3> way = [];
     Vector2? going;
     Vector3 lastCheck;
     float sinceCheck;
@@ -47,7 +55,9 @@ sealed class Walker(Finger finger)
         }
         if (Unstick(hero))
             return false;
-        var aim = Vector2.Normalize(to);
+        var corner = NextCorner(hero, goal);
+        to = new Vector2(corner.X - hero.X, corner.Z - hero.Z);
+        var aim = to == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(to);
         var reach = MathF.Min(Look, to.Length());
         var (best, score) = ((Vector2?)null, float.MinValue);
         foreach (var way in Ways)
@@ -80,6 +90,18 @@ sealed class Walker(Finger finger)
         finger.Lift();
     }
 
+    /// <summary>The first corner of the way round the room's obstacles that is not yet reached, or else the goal.</summary>
+    Vector3 NextCorner(Vector3 hero, Vector3 goal)
+    {
+        if (NavigationSurface.Current is not { } floor)
+            return goal;
+        floor.FindWay(hero, goal, HeroRadius, way);
+        foreach (var corner in way)
+            if ((corner - hero).Flat().Length() > CornerReach)
+                return corner;
+        return goal;
+    }
+
     bool Unstick(Vector3 hero)
     {
         if (unsticking > 0)
@@ -107,7 +129,7 @@ sealed class Walker(Finger finger)
     {
         var origin = start with { Y = Chest };
         var along = new Vector3(direction.X, 0, direction.Y);
-        return Physics.CastSphere(origin, ProbeRadius, along, reach, Layers.Obstacles) is { } hit
+        return Physics.CastSphere(origin, ProbeRadius, along, reach, Layers.Footing) is { } hit
             ? hit.Distance
             : reach;
     }
