@@ -44,22 +44,50 @@ public sealed class ContentCheckTests
     }
 
     [Fact]
-    public void RoomsWithoutAFightHaveNoChestAndEveryEntranceStandsUnderItsRoomsRoot()
+    public void EveryRoomOfTheChapterCanBeCrossedAndEachOfItsEnemiesReachedOrShotAndNoneSpawnsByTheEntrance()
     {
         using var game = Games.Empty();
-        foreach (var room in Loaded<RoomDataSO>())
+        var rooms = Assets
+            .Load<ChapterDataSO>("Chapters/Chapter 1")!
+            .chapterSection.SelectMany(section => section.roomDatas);
+        List<string> faults = [];
+        var islands = 0;
+        foreach (var room in rooms)
         {
-            var essentials = room.roomEssential;
+            void Fault(bool holds, string what)
+            {
+                if (!holds)
+                    faults.Add($"{room.AssetName}: {what}");
+            }
+            var essentials = room.roomTemplate.Instantiate().Get<RoomEssentials>();
             var root = essentials.Owner;
-            Assert.Equal(Vector3.Zero, root.Transform.Position);
-            Assert.Equal(root, essentials.enterTransform.Owner.Parent);
-            Assert.Equal(room is ActionRoomData, essentials.ShowGamePlayBox);
-            foreach (var point in essentials.spawnPoints)
-                Assert.True(
-                    Vector3.Distance(point.Transform.Position, essentials.enterTransform.Position) >= 4,
-                    $"{room.AssetName}: an enemy spawns within 4 units of the entrance"
+            game.Step();
+            var entrance = essentials.enterTransform.Position;
+            Fault(root.Transform.Position == Vector3.Zero, "its root is not at the origin");
+            Fault(essentials.enterTransform.Owner.Parent == root, "its entrance is not directly under its root");
+            Fault(
+                essentials.ShowGamePlayBox == room is ActionRoomData,
+                "a chest where there is no fight, or none after one"
+            );
+            var reach = new RoomReach(root, entrance);
+            Fault(reach.CanWalkTo(essentials.boxTransform!.Position), "its chest cannot be walked to");
+            foreach (var gate in root.FindAllInTree<GateHandler>(includeSwitchedOff: true))
+                Fault(
+                    reach.CanWalkTo(gate.Transform.Position - Vector3.UnitZ),
+                    $"{gate.Owner.Name} cannot be walked to"
                 );
+            foreach (var point in essentials.spawnPoints.Select(point => point.Transform.Position))
+            {
+                var walked = reach.CanWalkTo(point);
+                islands += walked ? 0 : 1;
+                Fault(walked || reach.CanShoot(point), $"an enemy at {point} can neither be reached nor shot");
+                Fault(Vector3.Distance(point, entrance) >= 4, $"an enemy spawns at {point}, by the entrance");
+            }
+            root.Destroy();
+            game.Step();
         }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Assert.True(islands > 0, "no room has an enemy that can only be shot across water");
     }
 
     [Fact]

@@ -4,21 +4,13 @@ namespace Kelvaroshin.Content.Templates;
 /// The rooms that a chapter's data can name, each with its root at the origin, built on a floor plan dressed for its
 /// place. Each new kind of enemy first comes alone or with enemies the hero has already met.
 /// </summary>
-static class RoomTemplates
+static partial class RoomTemplates
 {
     /// <summary>Where the hero lands: no fight, no chest, and a tablet that tells how to fight.</summary>
     public static readonly Template Landing = Quiet("Dune landing", RoomPlans.Landing, Place.Dune);
 
     /// <summary>A shrine where a gift of light before the altar is offered in place of a fight, and no chest.</summary>
-    public static readonly Template Shrine = new(
-        "Dune shrine",
-        () =>
-        {
-            var room = Build(RoomPlans.Shrine, Place.Dune, [], chest: false);
-            room.AddChild(RewardGift.Build()).Transform.LocalPosition = RoomPlans.Shrine.ChestSpot;
-            return room;
-        }
-    );
+    public static readonly Template Shrine = Reward("Dune shrine", Place.Dune);
 
     /// <summary>The first fight: a swordsman in the middle, an archer and a mage on the far corners.</summary>
     public static readonly Template Dune = Fight(
@@ -107,13 +99,6 @@ static class RoomTemplates
         (0, EnemyTemplates.GiantRedSkeletonArcherBoos)
     );
 
-    public static readonly Template DuneGiantGhoul = Fight(
-        "Dune room, giant ghoul",
-        RoomPlans.Arena,
-        Place.Dune,
-        (0, EnemyTemplates.GaintGhoulBoss)
-    );
-
     public static IEnumerable<Template> All =>
         [
             Landing,
@@ -126,11 +111,25 @@ static class RoomTemplates
             DuneColonnade,
             DuneLanes,
             DuneGiantArcher,
-            DuneGiantGhoul,
+            .. TombRooms,
+            .. CanyonRooms,
+            .. OasisRooms,
+            .. NightCourtRooms,
         ];
 
     static Template Fight(string name, RoomPlan plan, Place place, params (int Point, Template Enemy)[] fight) =>
         new(name, () => Build(plan, place, fight, chest: true));
+
+    static Template Reward(string name, Place place) =>
+        new(
+            name,
+            () =>
+            {
+                var room = Build(RoomPlans.Shrine, place, [], chest: false);
+                room.AddChild(RewardGift.Build()).Transform.LocalPosition = RoomPlans.Shrine.ChestSpot;
+                return room;
+            }
+        );
 
     static Template Quiet(string name, RoomPlan plan, Place place) =>
         new(name, () => Build(plan, place, [], chest: false));

@@ -56,7 +56,9 @@ public sealed class RoomSceneryTests
 
         Input.ReportKey(Key.W, true);
         game.StepSeconds(2);
-        var shore = plan.Cover.Where(obstacle => obstacle.Kind == ObstacleKind.Water).Min(pool => pool.Foot.Z - pool.Size.Z / 2);
+        var shore = plan
+            .Cover.Where(obstacle => obstacle.Kind == ObstacleKind.Water)
+            .Min(pool => pool.Foot.Z - pool.Size.Z / 2);
         Assert.InRange(hero.Transform.Position.Z, shore - 0.5f, shore - 0.3f);
     }
 

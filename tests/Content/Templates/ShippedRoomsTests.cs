@@ -4,43 +4,77 @@ namespace Kelvaroshin.Tests.Content.Templates;
 
 public sealed class ShippedRoomsTests
 {
+    static readonly string[] Places = ["Dune", "Tomb", "Canyon", "Oasis", "NightCourt"];
+
+    static readonly string[] Giants =
+    [
+        "GiantRedSkeletonArcherBoos",
+        "GiantMageSkeletonRedBoos",
+        "GiantDabbGreenEvoBoss",
+        "GiantCobraRedBoss",
+        "GaintGhoulBoss",
+    ];
+
     [Fact]
-    public void TheChapterLandsQuietlyMeetsEveryEnemyRestsAtFiveAndEndsOnTheGiantArcher()
+    public void TheChapterLandsQuietlyRestsAtEveryFifthRoomAndEndsEachPlaceOnItsGiant()
     {
         using var game = new GameDriver();
         var rooms = Assets.Load<ChapterDataSO>("Chapters/Chapter 1")!.chapterSection.Single().roomDatas;
 
-        Assert.Equal(Enumerable.Range(1, 10), rooms.Select(room => room.roomIndex));
+        Assert.Equal(Enumerable.Range(1, 50), rooms.Select(room => room.roomIndex));
         Assert.IsType<StarterRoomData>(rooms[0]);
-        Assert.IsType<RewardRoomData>(rooms[4]);
-        Assert.IsType<BossRoomData>(rooms[^1]);
-        Assert.Equal("GiantRedSkeletonArcherBoos", Assert.Single(Kinds(rooms[^1])));
-        foreach (var quiet in (RoomDataSO[])[rooms[0], rooms[4]])
+        foreach (var room in rooms.Skip(1))
+        {
+            var kind = (room.roomIndex % 10) switch
+            {
+                5 => typeof(RewardRoomData),
+                0 => typeof(BossRoomData),
+                _ => typeof(NormalRoomData),
+            };
+            Assert.IsType(kind, room);
+            Assert.Equal($"{Places[(room.roomIndex - 1) / 10]} room", room.roomEssential.Owner.Name);
+        }
+        foreach (var quiet in rooms.Where(room => room is StarterRoomData or RewardRoomData))
         {
             Assert.Empty(quiet.roomEssential.spawnPoints);
             Assert.False(quiet.roomEssential.ShowGamePlayBox);
         }
-        var fights = rooms.OfType<NormalRoomData>().ToList();
-        // The dune ruins meet every kind but those that first come in the later places.
-        string[] later = ["CobraRed", "CobraPurpleEvo", "DabbGreenEvo", "Hinn", "Nasnas", "Palis"];
-        Assert.Empty(
-            EnemyTemplates.Normal.Select(template => template.Name).Except(later).Except(fights.SelectMany(Kinds))
-        );
-        Assert.True(
-            fights.Select(room => room.roomTemplate.Dormant.Find<NavigationSurface>()!.Size).Distinct().Count() > 1
-        );
+        var known = EnemyTemplates.All.Select(template => template.Name).ToHashSet();
+        foreach (var (boss, giant) in rooms.OfType<BossRoomData>().Zip(Giants))
+        {
+            var kind = Assert.Single(Kinds(boss));
+            // A giant not yet in the game is fought by another giant in its place.
+            Assert.Equal(known.Contains(giant) ? giant : kind, kind);
+            Assert.Contains(kind, EnemyTemplates.Bosses.Select(template => template.Name));
+        }
+    }
 
-        // The first fight is three skeletons, later ones grow to six, and each later kind first comes without
-        // another new one.
-        Assert.Equal(3, fights[0].roomEssential.spawnPoints.Count);
-        Assert.Equal(6, fights[^1].roomEssential.spawnPoints.Count);
-        HashSet<string> known = [];
-        foreach (var room in fights)
+    [Fact]
+    public void TheFightsMeetEveryEnemyOnAtLeastTwelvePlansAndEachLaterKindFirstComesWithoutAnotherNewOne()
+    {
+        using var game = new GameDriver();
+        var fights = Assets
+            .Load<ChapterDataSO>("Chapters/Chapter 1")!
+            .chapterSection.Single()
+            .roomDatas.OfType<ActionRoomData>()
+            .ToList();
+        Assert.Empty(EnemyTemplates.All.Select(template => template.Name).Except(fights.SelectMany(Kinds)));
+        // A plan is known by where its enemies may stand.
+        var plans = fights.Select(room =>
+            string.Join(' ', room.roomEssential.allSpawningPoints.Select(point => point.LocalPosition))
+        );
+        Assert.True(plans.Distinct().Count() >= 12, $"only {plans.Distinct().Count()} plans");
+
+        var normal = fights.OfType<NormalRoomData>().ToList();
+        Assert.Equal(3, normal[0].roomEssential.spawnPoints.Count);
+        Assert.Equal(8, normal.Max(room => room.roomEssential.spawnPoints.Count));
+        HashSet<string> met = [];
+        foreach (var room in normal)
         {
             var kinds = Kinds(room).ToHashSet();
-            Assert.True(kinds.Except(known).Count() <= (known.Count == 0 ? 3 : 1), $"room {room.roomIndex}");
-            Assert.InRange(room.roomEssential.spawnPoints.Count, 3, 6);
-            known.UnionWith(kinds);
+            Assert.True(kinds.Except(met).Count() <= (met.Count == 0 ? 3 : 1), $"room {room.roomIndex}");
+            Assert.InRange(room.roomEssential.spawnPoints.Count, 3, 8);
+            met.UnionWith(kinds);
         }
     }
 

@@ -41,7 +41,8 @@ public sealed class WholeRunTests
                     bot.Act();
                     return finished > 0;
                 },
-                patience: 240
+                // Each room takes a few seconds of walking, opening and fading.
+                patience: 24 * last
             );
             var manager = ChapterManager.Instance!;
             managers.Add(manager);

@@ -129,8 +129,6 @@ sealed class Walker(Finger finger)
     {
         var origin = start with { Y = Chest };
         var along = new Vector3(direction.X, 0, direction.Y);
-        return Physics.CastSphere(origin, ProbeRadius, along, reach, Layers.Footing) is { } hit
-            ? hit.Distance
-            : reach;
+        return Physics.CastSphere(origin, ProbeRadius, along, reach, Layers.Footing) is { } hit ? hit.Distance : reach;
     }
 }

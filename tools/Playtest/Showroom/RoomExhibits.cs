@@ -87,7 +87,8 @@ sealed class RoomExhibits : IExhibitList
         return room;
     }
 
-    static string Slug(string name) => name.Replace("Dune room, ", "").Replace(' ', '-').ToLowerInvariant();
+    /// <summary>"Tomb room, evo archer" as "tomb-evo-archer".</summary>
+    static string Slug(string name) => name.Replace(" room,", "").Replace(' ', '-').ToLowerInvariant();
 
     static SceneObject Staged(Template template)
     {
