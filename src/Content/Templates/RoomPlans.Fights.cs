@@ -215,8 +215,6 @@ static partial class RoomPlans
             Water(4.4f, -2.1f, 2.2f, 1.2f),
             Water(4.4f, 5.1f, 2.2f, 1.2f),
             new(ObstacleKind.Pillar, new(0, 0, -0.8f), TallPillar),
-            new(ObstacleKind.Pillar, new(-4.4f, 0, 7), Stump),
-            new(ObstacleKind.Pillar, new(4.4f, 0, 7), Stump),
         ],
         [
             new(-4.4f, 0, 1.5f),
