@@ -18,7 +18,7 @@ public sealed class ScenesDataScriptables : DataAsset
     public List<SceneData> gamePlayScenes { get; private set; } = [];
     public List<SceneData> otherScenes { get; private set; } = [];
 
-    public bool IsLoaded(SceneData entry) => Stage.IsLoaded(entry.buildIndex);
+    public bool IsLoaded(SceneData scene) => Stage.IsLoaded(scene.buildIndex);
 
     public bool IsLoaded(string path) => Stage.IsLoaded(path);
 

@@ -23,7 +23,7 @@ public sealed class EconomyManager : SceneSingleton<EconomyManager>
         string GrantType,
         string GrantSource,
         List<InventoryItemData>? inventoryItems,
-        Action<ItemInstance>? callback = null
+        Action<ItemInstance>? Callback = null
     )
     {
         if (Listed(itemId) is not { } catalogItem)
@@ -32,19 +32,20 @@ public sealed class EconomyManager : SceneSingleton<EconomyManager>
         instance.inventoryItemDatas = inventoryItems ?? [];
         PlayerInventoryData.Data.AddItem(instance);
         OnItemGranted?.Invoke(instance);
-        callback?.Invoke(instance);
+        Callback?.Invoke(instance);
         SaveData();
     }
 
+    /// <param name="itemInstanceId">The owned item to remove.</param>
     public void ConsumeItem(
-        ItemInstance item,
-        string consumeType,
-        string consumeSource,
-        Action<ItemInstance?>? callback = null
+        ItemInstance itemInstanceId,
+        string ConusmeType,
+        string ConsumeSource,
+        Action<ItemInstance?>? Callback = null
     )
     {
-        var removed = PlayerInventoryData.Data.ConsumeItem(item.ItemId, item.ItemInstanceId);
-        callback?.Invoke(removed);
+        var removed = PlayerInventoryData.Data.ConsumeItem(itemInstanceId.ItemId, itemInstanceId.ItemInstanceId);
+        Callback?.Invoke(removed);
         OnItemConumed?.Invoke(removed);
         SaveData();
     }
@@ -55,7 +56,7 @@ public sealed class EconomyManager : SceneSingleton<EconomyManager>
         string GrantType,
         string GrantSource,
         List<InventoryItemData>? inventoryItems,
-        Action<ItemInstance?>? callback = null
+        Action<ItemInstance?>? Callback = null
     )
     {
         var resources = ResourcesManager.Instance;
@@ -64,9 +65,9 @@ public sealed class EconomyManager : SceneSingleton<EconomyManager>
             && prices.All(price => resources.TrySink(price.Key, price.Value))
             && prices.All(price => resources.Sink(price.Key, price.Value, GrantType, GrantSource));
         if (paid)
-            GrantItem(itemID, GrantType, GrantSource, inventoryItems, callback);
+            GrantItem(itemID, GrantType, GrantSource, inventoryItems, Callback);
         else
-            callback?.Invoke(null);
+            Callback?.Invoke(null);
         return paid;
     }
 

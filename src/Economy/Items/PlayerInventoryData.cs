@@ -14,15 +14,17 @@ public sealed class PlayerInventoryData : SavableDataSimple<PlayerInventoryData>
         SaveData();
     }
 
-    public ItemInstance? GetItem(string itemId, string instanceId) =>
-        Group(itemId)?.itemData.Find(item => item.ItemInstanceId == instanceId);
+    /// <param name="InventoryInstanceID">The item id of the group.</param>
+    public ItemInstance? GetItem(string InventoryInstanceID, string InstanceId) =>
+        Group(InventoryInstanceID)?.itemData.Find(item => item.ItemInstanceId == InstanceId);
 
     /// <summary>Removes an item and returns it, without saving. A group that becomes empty stays.</summary>
-    public ItemInstance? ConsumeItem(string itemId, string instanceId)
+    /// <param name="InventoryInstanceID">The item id of the group.</param>
+    public ItemInstance? ConsumeItem(string InventoryInstanceID, string InstanceId)
     {
-        var item = GetItem(itemId, instanceId);
+        var item = GetItem(InventoryInstanceID, InstanceId);
         if (item is not null)
-            Group(itemId)!.itemData.Remove(item);
+            Group(InventoryInstanceID)!.itemData.Remove(item);
         return item;
     }
 

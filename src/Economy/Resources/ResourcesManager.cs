@@ -12,7 +12,7 @@ public sealed class ResourcesManager : SceneSingleton<ResourcesManager>
     /// <summary>Raised with the live entry, after an amount was added.</summary>
     public static event Action<ResourceInstance>? OnSource;
 
-    public bool Source(string resourceId, int value, string sourceType, string sourceSource)
+    public bool Source(string resourceId, int value, string SourceType, string SourceSource)
     {
         if (GetResourceData(resourceId) is not { } entry)
             return false;
@@ -21,7 +21,7 @@ public sealed class ResourcesManager : SceneSingleton<ResourcesManager>
         return true;
     }
 
-    public bool Sink(string resourceId, int value, string sinkType, string sinkSource)
+    public bool Sink(string resourceId, int value, string SinkType, string SinkSource)
     {
         if (GetResourceData(resourceId) is not { } entry || entry.resourceValue < value)
             return false;
