@@ -127,7 +127,8 @@ public partial class WeaponsProjectileBase : Component, IContactListener
     /// <param name="AnotherDirection">Whether <paramref name="rotationValue"/> turns the shot off its aim.</param>
     public virtual void HandleAttack(Vector3 bulletPos, SceneObject to, Quaternion rotationValue, bool AnotherDirection)
     {
-        // The impact sound is started by the stops; starting it here would sound it at every launch.
+        // The impact sound is started when the shot ends against the scenery; starting it here would sound it at every
+        // launch.
         projectileSoundShooting?.Stop(fadeOut: false);
         projectileSoundImpact?.Stop(fadeOut: false);
         projectileSoundShooting?.Start();

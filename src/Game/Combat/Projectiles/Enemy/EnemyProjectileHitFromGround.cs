@@ -20,21 +20,16 @@ public class EnemyProjectileHitFromGround : WeaponProjectileArrow
     public LayerMask lm;
     public ProjectilePointer? currentPointer;
 
-    public override void HandleAttackFromGround(Vector3 bulletPos, Vector3 PosTohit)
+    public override void HandleAttackFromGround(Vector3 bulletPos, Vector3 to)
     {
         rb?.IsKinematic = true;
         bc?.Enabled = false;
         if (havePointer && pointer is not null)
-            currentPointer = EnemyShots.ShowPointer(
-                pointer,
-                stats!.groundUpAttackStats!.radius,
-                PosTohit,
-                scaleFirst: true
-            );
-        Transform.Position = PosTohit with { Y = 0.2f };
+            currentPointer = EnemyShots.ShowPointer(pointer, stats!.groundUpAttackStats!.radius, to, scaleFirst: true);
+        Transform.Position = to with { Y = 0.2f };
         OnResetValues();
         Owner.SetActive(true);
-        Run(SpawnHitEffect(PosTohit));
+        Run(SpawnHitEffect(to));
     }
 
     public IEnumerable<Wait> SpawnHitEffect(Vector3 hitPosition)
