@@ -43,4 +43,15 @@ public sealed class FightBotTests(FightBotTests.Fights fights) : IClassFixture<F
         var (bot, still) = (fights.Bot.Sum(report => report.DamageTaken), fights.Still.Sum(r => r.DamageTaken));
         Assert.True(still > 0 && still >= 2 * bot, $"the bot took {bot} damage and the still hero {still}");
     }
+
+    [Theory]
+    [InlineData(32)]
+    [InlineData(18)]
+    public void TheBotClearsAnIslandBehindWaterAndCorridorsAtTheFirstFightsStrength(int room)
+    {
+        using var game = new GameDriver(new() { Seed = 1 });
+        Assert.True(RoomFight.InPlaceOfTheFirst(room));
+        var report = new RoomFight(game, new FightBot(1)).Play();
+        Assert.True(report is { Cleared: true, HeroDied: false, Seconds: < 60 }, report.ToString());
+    }
 }

@@ -20,9 +20,10 @@ static class Program
                ./playtest bench hall           the hall's alone
                ./playtest soak RUNS [SEED]     the bot plays whole runs back to back, through the hall between them;
                                                fails at an error or a stall
-               ./playtest fight [SEED] [DIR] [--still]
+               ./playtest fight [SEED] [DIR] [--still] [--room N]
                                                the bot plays the first room and tells how it went, with pictures of
-                                               the fight in DIR; with --still the hero never moves
+                                               the fight in DIR; with --still the hero never moves; with --room N it
+                                               fights room N's floor and enemies at the first fight's strength
                ./playtest balance [SEEDS] [FILE]
                                                whole runs of 30 seeds (or SEEDS) from each kind of save, four at a
                                                time, and the table of what they came to against the design, also

@@ -6,7 +6,7 @@ namespace Kelvaroshin.Playtest.Bot;
 /// Plays a fight as a player would, through the floating stick alone. Each frame it looks at the fight and weighs
 /// standing still against running in one of sixteen directions for a moment: a run that leaves the path of a shot,
 /// a marker or a melee enemy's reach is worth its cost, and otherwise it stands, so that the hero shoots. When no
-/// enemy has been in sight for a while it walks toward the nearest. Its few choices of chance come from its own
+/// enemy has been in sight for a while it walks toward the nearest, round whatever stands between. Its few choices of chance come from its own
 /// seed, so the same seed plays the same way.
 /// </summary>
 public sealed class FightBot(ulong seed)
@@ -41,6 +41,7 @@ public sealed class FightBot(ulong seed)
     readonly Sight sight = new();
     readonly Finger finger = new();
     readonly Judge judge = new();
+    readonly Wayfinder wayfinder = new();
     Vector2? running;
     float runLeft;
     float blind;
@@ -126,7 +127,11 @@ public sealed class FightBot(ulong seed)
     Vector2 TowardNearestFoe()
     {
         var nearest = sight.Foes.MinBy(foe => Vector2.DistanceSquared(foe.Position, sight.HeroPosition));
-        var way = nearest.Position - sight.HeroPosition;
+        var corner = wayfinder.NextCorner(
+            new(sight.HeroPosition.X, 0, sight.HeroPosition.Y),
+            new(nearest.Position.X, 0, nearest.Position.Y)
+        );
+        var way = Sight.Flat(corner) - sight.HeroPosition;
         return way == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(way);
     }
 

@@ -88,4 +88,27 @@ public sealed class RoomFight
             fingerprint.Samples
         );
     }
+
+    /// <summary>
+    /// Puts a room's floor and enemies where the chapter's first fight stands, keeping the first fight's number and
+    /// rewards, so that the enemies come at its strength. Called before the title is tapped, while the landing's gate is
+    /// still shut, it makes that gate lead there; false if the room is not a fight.
+    /// </summary>
+    public static bool InPlaceOfTheFirst(int room)
+    {
+        var rooms = Assets.Load<ChapterDataSO>("Chapters/Chapter 1")!.chapterSection[0].roomDatas;
+        if (rooms.ElementAtOrDefault(room - 1) is not ActionRoomData later || rooms[1] is not ActionRoomData first)
+            return false;
+        ActionRoomData stand = later is BossRoomData ? new BossRoomData() : new NormalRoomData();
+        (stand.roomTemplate, stand.roomEssential, stand.roomType) = (
+            later.roomTemplate,
+            later.roomEssential,
+            later.roomType
+        );
+        (stand.roomIndex, stand.dropsData, stand.expReward) = (first.roomIndex, first.dropsData, first.expReward);
+        (stand.minDropCoins, stand.maxDropCoins) = (first.minDropCoins, first.maxDropCoins);
+        (stand.minDropItems, stand.maxDropItems) = (first.minDropItems, first.maxDropItems);
+        rooms[1] = stand;
+        return true;
+    }
 }

@@ -24,12 +24,6 @@ sealed class Walker(Finger finger)
     const float Unsticking = 0.6f;
     const float Chest = 0.8f;
 
-    /// <summary>A little wider than the hero, so that its way keeps off the corners it turns round.</summary>
-    const float HeroRadius = 0.45f;
-
-    /// <summary>A corner of the way this near is passed, and the next one is headed for.</summary>
-    const float CornerReach = 0.4f;
-
     static readonly Vector2[] Ways =
     [
         .. Enumerable
@@ -38,7 +32,7 @@ sealed class Walker(Finger finger)
     ];
 
     readonly Rng rng = new(7);
-    readonly List<Vector3> way = [];
+    readonly Wayfinder wayfinder = new();
     Vector2? going;
     Vector3 lastCheck;
     float sinceCheck;
@@ -55,7 +49,7 @@ sealed class Walker(Finger finger)
         }
         if (Unstick(hero))
             return false;
-        var corner = NextCorner(hero, goal);
+        var corner = wayfinder.NextCorner(hero, goal);
         to = new Vector2(corner.X - hero.X, corner.Z - hero.Z);
         var aim = to == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(to);
         var reach = MathF.Min(Look, to.Length());
@@ -88,18 +82,6 @@ sealed class Walker(Finger finger)
     {
         (going, sinceCheck, unsticking) = (null, 0, 0);
         finger.Lift();
-    }
-
-    /// <summary>The first corner of the way round the room's obstacles that is not yet reached, or else the goal.</summary>
-    Vector3 NextCorner(Vector3 hero, Vector3 goal)
-    {
-        if (NavigationSurface.Current is not { } floor)
-            return goal;
-        floor.FindWay(hero, goal, HeroRadius, way);
-        foreach (var corner in way)
-            if ((corner - hero).Flat().Length() > CornerReach)
-                return corner;
-        return goal;
     }
 
     bool Unstick(Vector3 hero)
