@@ -49,6 +49,7 @@ sealed partial class Gallery(GameDriver game, GameWindow window, string folder)
             gallery.ShootEnd(won);
             count = gallery.count;
         }
+        count = ShootPlaces(window, folder, count);
         ShootPrototypes(window, folder, count);
     }
 

@@ -11,6 +11,7 @@ static class Program
     const string Usage = """
         usage: ./playtest gallery DIR          a picture of every screen
                ./playtest gallery DIR hall     only the hall's panels
+               ./playtest gallery DIR places   only a fight in each place and each boss's fight
                ./playtest gallery DIR prototypes
                                                only the older screens, in their small scenes
                ./playtest showroom DIR [NAME]  a close-up of every model, or of those whose name contains NAME
@@ -40,6 +41,9 @@ static class Program
                 return 0;
             case ["gallery", var folder, "hall"]:
                 Gallery.WriteHall(folder);
+                return 0;
+            case ["gallery", var folder, "places"]:
+                Gallery.WritePlaces(folder);
                 return 0;
             case ["gallery", var folder, "prototypes"]:
                 Gallery.WritePrototypes(folder);

@@ -53,7 +53,7 @@ sealed class FightCamera
     string? Due(string name, bool now) => now && !taken.Contains(name) ? name : null;
 
     /// <summary>An arrow of the hero's and an enemy shot in the air at once, with a marker on the ground.</summary>
-    static bool Crossfire()
+    internal static bool Crossfire()
     {
         if (!ProjectailElementsPoolHandler.IsInitialized || !WeaponsPointerHandler.IsInitialized)
             return false;

@@ -1,0 +1,98 @@
+using Kelvaroshin.Desktop;
+using Kelvaroshin.Playtest.Bot;
+using Kelvaroshin.Playtest.Harness;
+
+namespace Kelvaroshin.Playtest;
+
+sealed partial class Gallery
+{
+    /// <summary>The chapter's rooms that the pictures of its places are taken in, by their numbers.</summary>
+    static readonly (string Name, int Room)[] Visits =
+    [
+        ("fight-dune-ruins", 3),
+        ("fight-tomb-galleries", 13),
+        ("fight-red-canyon", 23),
+        ("fight-overgrown-oasis", 33),
+        ("fight-night-court", 43),
+        ("boss-dune-ruins", 10),
+        ("boss-tomb-galleries", 20),
+        ("boss-red-canyon", 30),
+        ("boss-overgrown-oasis", 40),
+        ("boss-night-court", 50),
+    ];
+
+    /// <summary>Seconds after the enemies come before a picture, so that they have risen and begun to fight.</summary>
+    const float Risen = 2.5f;
+
+    /// <summary>If no shots have crossed by then, the picture is taken anyway.</summary>
+    const float Latest = 9;
+
+    public static void WritePlaces(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        using var window = new GameWindow(visible: false);
+        ShootPlaces(window, folder, 0);
+    }
+
+    /// <summary>A fight in each place of the chapter and the fight with each of its bosses, each from a new save.</summary>
+    static int ShootPlaces(GameWindow window, string folder, int count)
+    {
+        foreach (var (name, room) in Visits)
+        {
+            using var game = new GameDriver(new() { ScreenSize = Display.ReferenceSize });
+            var gallery = new Gallery(game, window, folder) { count = count };
+            gallery.ShootVisit(name, room);
+            count = gallery.count;
+        }
+        return count;
+    }
+
+    /// <summary>
+    /// The bot plays from the title; the enemies of the rooms on the way fall at a stroke, and every gate leads to the
+    /// room wanted. There the bot fights its real enemies, and the picture is taken when the hero's arrows and the
+    /// enemies' shots are in the air together. The hero is healed when low, so that it lives to be photographed.
+    /// </summary>
+    void ShootVisit(string name, int number)
+    {
+        var bot = new RunBot(1) { Pauses = false, GoesHome = false };
+        game.ClickThroughTitle();
+        var chapter = ChapterManager.Instance!;
+        var wanted = chapter.GetRoomByIndex(number - 1)!;
+        double? came = null;
+        EnemiesHandler.OnSpawnEnemies += _ =>
+        {
+            if (chapter.currentRoom == wanted)
+                came ??= Time.Now;
+        };
+        game.StepUntil(
+            () =>
+            {
+                if (chapter.currentRoom != wanted)
+                {
+                    foreach (var enemy in EnemiesHandler.Instance?.currentEnemies.ToList() ?? [])
+                        if (enemy is { isSpawned: true, isDead: false })
+                            enemy.OnCharacterTakingDamage(enemy, null, int.MaxValue / 2, false, false);
+                    if (chapter.roomsManager?.currentRoomGObj is { } room)
+                        foreach (var gate in room.FindAllInTree<GateHandler>())
+                            gate.SetGateRoomData(wanted);
+                }
+                bot.Act();
+                return came is not null;
+            },
+            patience: 120
+        );
+        game.StepUntil(
+            () =>
+            {
+                if (PlayerSpawnerHandler.Instance.currentPlayer?.characterHealth is { } health)
+                    if (health.CurrentHealth < health.MaxHealth / 2)
+                        health.RecoverHealth(health.MaxHealth);
+                bot.Act();
+                return (Time.Now - came >= Risen && FightCamera.Crossfire()) || Time.Now - came >= Latest;
+            },
+            patience: Latest + 1
+        );
+        Shoot(name);
+        bot.Stop();
+    }
+}
