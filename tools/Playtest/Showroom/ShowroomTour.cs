@@ -22,15 +22,23 @@ static class ShowroomTour
         using var window = new GameWindow(visible: false);
         foreach (var exhibit in All.Where(exhibit => exhibit.Name.Contains(filter, StringComparison.OrdinalIgnoreCase)))
         {
-            var library = GameContent.Library with { Scenes = [new("Scenes/Showroom", () => Stage(exhibit))] };
-            using var game = new GameDriver(new() { Library = library, ScreenSize = new(1080, 1080) });
-            Display.Size = new(1080, 1080);
-            game.StepSeconds(exhibit.Seconds);
-            game.Step(window.Renderer);
             var path = Path.Combine(folder, $"{exhibit.Name}.png");
-            window.Renderer.Capture().SavePng(path);
+            Photograph(window, exhibit).SavePng(path);
             Console.WriteLine(path);
         }
+        if (EnemySheet.Name.Contains(filter, StringComparison.OrdinalIgnoreCase))
+            EnemySheet.Write(window, folder);
+    }
+
+    /// <summary>An exhibit in a game of its own, left to run for its seconds and then drawn.</summary>
+    public static Rendering.Bitmap Photograph(GameWindow window, Exhibit exhibit)
+    {
+        var library = GameContent.Library with { Scenes = [new("Scenes/Showroom", () => Stage(exhibit))] };
+        using var game = new GameDriver(new() { Library = library, ScreenSize = new(1080, 1080) });
+        Display.Size = new(1080, 1080);
+        game.StepSeconds(exhibit.Seconds);
+        game.Step(window.Renderer);
+        return window.Renderer.Capture();
     }
 
     static SceneObject Stage(Exhibit exhibit)
