@@ -39,6 +39,21 @@ public sealed class EnemyPoolTests
     }
 
     [Fact]
+    public void OnlyTheEnemiesCalledIntoAFightAnnounceTheirSpawnAndNotThoseMadeAheadForThePool()
+    {
+        var spawns = 0;
+        BasicEnemyCore.OnEnemyStartSpawning += () => spawns++;
+        using var arena = new FightArena();
+        Assert.NotEmpty(arena.Handler.enemyPool);
+        Assert.Equal(0, spawns);
+
+        arena.Spawn(EnemyTemplates.SkeletonSwordBlue, new(0, 0, 3));
+        arena.Spawn(EnemyTemplates.SkeletonSwordBlue, new(2, 0, 3));
+        arena.Spawn(EnemyTemplates.SkeletonSwordBlue, new(-2, 0, 3));
+        Assert.Equal(3, spawns);
+    }
+
+    [Fact]
     public void TheRoomIsClearedOnceByTheDeathOfItsLastEnemyAndNotByAnyOtherDeath()
     {
         using var arena = new FightArena();

@@ -28,7 +28,10 @@ public class BasicEnemyCore : EnemyCoreBase
 
     public override void OnStartSpawn()
     {
-        OnEnemyStartSpawning?.Invoke();
+        // One made ahead while the pool fills is not coming into a fight: told, it would sound a rising out of the
+        // sand with nothing to see, as every run begins.
+        if (EnemiesHandler.Instance is not { allEnemiesFinished: false })
+            OnEnemyStartSpawning?.Invoke();
         characterIdle = true;
         m_DelayAfterSpawn = delayAfterSpawn;
         if (GetNavMeshAgent() is { } navigation)
