@@ -28,14 +28,14 @@ static partial class RoomTemplates
         (4, EnemyTemplates.SkeletonMageRed)
     );
 
-    /// <summary>The first dabb that spits a cross, in the middle, with two plain ones in the bays.</summary>
+    /// <summary>The first dabb that spits a cross, in the middle, with two hinns in the bays.</summary>
     public static readonly Template CanyonEvoDabb = Fight(
         "Canyon room, evo dabb",
         RoomPlans.Alcoves,
         Place.Canyon,
         (4, EnemyTemplates.DabbGreenEvo),
-        (2, EnemyTemplates.DabbGreen),
-        (3, EnemyTemplates.DabbGreen),
+        (2, EnemyTemplates.Hinn),
+        (3, EnemyTemplates.Hinn),
         (0, PlannedKinds.SwordEvo),
         (5, EnemyTemplates.SkeletonArcherRed)
     );

@@ -5,14 +5,14 @@ namespace Kelvaroshin.Content.Templates;
 /// </summary>
 static partial class RoomTemplates
 {
-    /// <summary>The first cobra across the pool, with dabbs at its sides, a hinn on the near side and an archer.</summary>
+    /// <summary>The first cobra across the pool, with cross-spitting dabbs at its sides, a hinn on the near side and an archer.</summary>
     public static readonly Template OasisCobra = Fight(
         "Oasis room, cobra",
         RoomPlans.Pool,
         Place.Oasis,
         (0, EnemyTemplates.CobraRed),
-        (1, EnemyTemplates.DabbGreen),
-        (2, EnemyTemplates.DabbGreen),
+        (1, EnemyTemplates.DabbGreenEvo),
+        (2, EnemyTemplates.DabbGreenEvo),
         (5, EnemyTemplates.Hinn),
         (3, EnemyTemplates.SkeletonArcherRed)
     );

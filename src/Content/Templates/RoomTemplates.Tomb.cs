@@ -39,7 +39,7 @@ static partial class RoomTemplates
         (3, EnemyTemplates.SkeletonMageRed)
     );
 
-    /// <summary>Fan archers at the far end while a swordsman and a dabb come out of the bays.</summary>
+    /// <summary>Fan archers at the far end while a swordsman and a ghoul come out of the bays.</summary>
     public static readonly Template TombAlcoves = Fight(
         "Tomb room, alcoves",
         RoomPlans.Alcoves,
@@ -47,7 +47,7 @@ static partial class RoomTemplates
         (6, PlannedKinds.ArcherEvo),
         (7, PlannedKinds.ArcherEvo),
         (0, PlannedKinds.SwordEvo),
-        (1, EnemyTemplates.DabbYellow),
+        (1, EnemyTemplates.GhoulRed),
         (5, EnemyTemplates.SkeletonMageRed)
     );
 

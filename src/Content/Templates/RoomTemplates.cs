@@ -43,7 +43,10 @@ static partial class RoomTemplates
         (1, EnemyTemplates.SkeletonArcherRed)
     );
 
-    /// <summary>The ghoul in the middle lane, two mages beyond the walls and a dabb and a swordsman on the sides.</summary>
+    /// <summary>
+    /// The ghoul in the middle lane, two mages beyond the walls and an archer and a swordsman on the sides: the
+    /// first fight's kinds, since a hero who took the second gates from it may not have met the dabbs of the third.
+    /// </summary>
     public static readonly Template DuneGhoul = Fight(
         "Dune room, ghoul",
         RoomPlans.Lanes,
@@ -51,7 +54,7 @@ static partial class RoomTemplates
         (4, EnemyTemplates.GhoulRed),
         (0, EnemyTemplates.SkeletonMageRed),
         (2, EnemyTemplates.SkeletonMageRed),
-        (5, EnemyTemplates.DabbYellow),
+        (5, EnemyTemplates.SkeletonArcherRed),
         (3, EnemyTemplates.SkeletonSwordBlue)
     );
 

@@ -53,11 +53,8 @@ public sealed class ShippedRoomsTests
     public void TheFightsMeetEveryEnemyOnAtLeastTwelvePlansAndEachLaterKindFirstComesWithoutAnotherNewOne()
     {
         using var game = new GameDriver();
-        var fights = Assets
-            .Load<ChapterDataSO>("Chapters/Chapter 1")!
-            .chapterSection.Single()
-            .roomDatas.OfType<ActionRoomData>()
-            .ToList();
+        var rooms = Assets.Load<ChapterDataSO>("Chapters/Chapter 1")!.chapterSection.Single().roomDatas;
+        var fights = rooms.OfType<ActionRoomData>().ToList();
         Assert.Empty(EnemyTemplates.All.Select(template => template.Name).Except(fights.SelectMany(Kinds)));
         // A plan is known by where its enemies may stand.
         var plans = fights.Select(room =>
@@ -68,14 +65,22 @@ public sealed class ShippedRoomsTests
         var normal = fights.OfType<NormalRoomData>().ToList();
         Assert.Equal(3, normal[0].roomEssential.spawnPoints.Count);
         Assert.Equal(8, normal.Max(room => room.roomEssential.spawnPoints.Count));
-        HashSet<string> met = [];
-        foreach (var room in normal)
+        Assert.All(normal, room => Assert.InRange(room.roomEssential.spawnPoints.Count, 3, 8));
+
+        // Whichever gates the hero takes: a fight room's second gate skips a room, except before a boss.
+        List<HashSet<string>> surelyMet = [];
+        foreach (var (index, room) in rooms.Index())
         {
+            var before = index == 0 ? [] : Seen(index - 1);
+            if (index >= 2 && rooms[index - 2] is NormalRoomData && rooms[index - 1] is not BossRoomData)
+                before.IntersectWith(Seen(index - 2));
+            surelyMet.Add(before);
             var kinds = Kinds(room).ToHashSet();
-            Assert.True(kinds.Except(met).Count() <= (met.Count == 0 ? 3 : 1), $"room {room.roomIndex}");
-            Assert.InRange(room.roomEssential.spawnPoints.Count, 3, 8);
-            met.UnionWith(kinds);
+            if (room is NormalRoomData)
+                Assert.True(kinds.Except(before).Count() <= (before.Count == 0 ? 3 : 1), $"room {room.roomIndex}");
         }
+
+        HashSet<string> Seen(int index) => [.. surelyMet[index], .. Kinds(rooms[index])];
     }
 
     static IEnumerable<string> Kinds(RoomDataSO room) =>
