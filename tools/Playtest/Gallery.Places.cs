@@ -9,11 +9,11 @@ sealed partial class Gallery
     /// <summary>The chapter's rooms that the pictures of its places are taken in, by their numbers.</summary>
     static readonly (string Name, int Room)[] Visits =
     [
-        ("fight-dune-ruins", 3),
-        ("fight-tomb-galleries", 13),
-        ("fight-red-canyon", 23),
-        ("fight-overgrown-oasis", 33),
-        ("fight-night-court", 43),
+        ("fight-dune-ruins", 7),
+        ("fight-tomb-galleries", 17),
+        ("fight-red-canyon", 27),
+        ("fight-overgrown-oasis", 37),
+        ("fight-night-court", 47),
         ("boss-dune-ruins", 10),
         ("boss-tomb-galleries", 20),
         ("boss-red-canyon", 30),

@@ -17,6 +17,7 @@ sealed class TombLook : WalledLook
     public static readonly Color Torch = Color.Hex(0xFFA638);
     static readonly Color Iron = Color.Hex(0x3C3A48);
     static readonly Color Hollow = Color.Hex(0x1E1A28);
+    static readonly Color DoorBronze = Color.Hex(0x8A6440);
     static readonly Color Coping = Color.Hex(0x8089A0);
     static readonly (Color, Color) Veins = (Color.Hex(0x7C84A6), Color.Hex(0xA4ADC0));
 
@@ -314,7 +315,15 @@ sealed class TombLook : WalledLook
         mesh.Brick(new(0, -0.2f, z + 1.5f), 0, new(22, 0.5f, 4), OldBone.Shaded(0.8f));
         mesh.Brick(new(0, 0.3f, z + 2.2f), 0, new(20, 7.5f, 2.5f), DeepSlate);
         mesh.Brick(new(0, 7.8f, z + 2.2f), 0, new(21, 0.5f, 2.8f), OldBone.Shaded(0.9f));
-        mesh.Brick(new(0, 0.3f, z + 0.9f), 0, new(4.2f, 5.2f, 0.2f), Hollow);
+        // Shut bronze leaves in a dark reveal: an open black doorway would read as a hole in the world.
+        mesh.Brick(new(0, 0.3f, z + 0.9f), 0, new(4.4f, 5.2f, 0.2f), Hollow);
+        foreach (var side in (float[])[-1, 1])
+        {
+            mesh.Brick(new(side * 1.04f, 0.3f, z + 0.78f), 0, new(2, 5.05f, 0.16f), DoorBronze);
+            foreach (var y in (float[])[1.1f, 2.7f, 4.3f])
+                mesh.Brick(new(side * 1.04f, y, z + 0.68f), 0, new(1.9f, 0.22f, 0.1f), DoorBronze.Shaded(0.7f));
+            mesh.At(new(side * 0.32f, 2.2f, z + 0.62f), scale: new(0.16f)).Bead(6, Torch.Shaded(0.85f));
+        }
         mesh.Brick(new(0, 5.5f, z + 0.9f), 0, new(5.2f, 0.6f, 0.5f), Bone.Shaded(0.9f));
         mesh.Skull(new(0, 6.1f, z + 0.6f), 1.1f, 0);
         for (var i = -3; i <= 3; i++)
