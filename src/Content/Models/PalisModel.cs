@@ -3,11 +3,11 @@ namespace Kelvaroshin.Content.Models;
 /// <summary>
 /// The palis, a jinn that creeps on all fours: gaunt and ash-lilac, with spidery arms that end in long-fingered hands,
 /// a deep violet hood trimmed with embers that trails to a point behind it, two eyes of acid light in the dark of the
-/// hood, and a long tongue. Drawn about 0.9 units high; it goes about doubled over.
+/// hood, and a long tongue. Drawn about 0.9 units high and finished a third bigger; it goes about doubled over.
 /// </summary>
 static class PalisModel
 {
-    public const float Size = 1.2f;
+    public const float Size = 1.35f;
 
     public static readonly string[] Hood = ["HoodA", "HoodB", "HoodTip"];
     public static readonly string[] Tongue = ["TongueA", "TongueB", "TongueTip"];
@@ -111,7 +111,7 @@ static class PalisModel
         );
 
         var shot = rig.Point(EnemyModel.ShotPointName, "HandR", new(0, -0.12f, 0.04f));
-        rig.Finish();
+        rig.Finish(Size);
         return new(rig, shot.Transform, Tail: rig.Swing(Hood), Tongue: rig.Swing(Tongue));
     }
 
