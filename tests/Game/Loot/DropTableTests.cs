@@ -51,4 +51,21 @@ public sealed class DropTableTests : IDisposable
         category.Refresh();
         Assert.Equal(balanced, category.items.Select(item => item.weight), (a, b) => Math.Abs(a - b) < 0.001f);
     }
+
+    [Fact]
+    public void TheDropCountLogCountsAnIdWithBothWordsAsCommonOnly()
+    {
+        Table.DebugDrops(5, ["great_common_sword", "great_bow", "great_bow", "plain"]);
+        Assert.Equal(
+            [
+                "Item: great_common_sword, Count: 1",
+                "Item: great_bow, Count: 2",
+                "Item: plain, Count: 1",
+                "Out Of : 5, Only Droped : 4",
+                "Out Of  : 5, Only Droped numberOfCommon : 1",
+                "Out Of  : 5, Only Droped numberOfGreat : 2",
+            ],
+            game.Logged(LogLevel.Info).TakeLast(6)
+        );
+    }
 }

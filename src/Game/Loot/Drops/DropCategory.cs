@@ -11,7 +11,7 @@ public class DropCategory<T>
     public List<T> items = [];
 
     /// <summary>One entry's id by weight, or the empty text when none is drawn.</summary>
-    public string RollItem() => WeightedPick.Pick(items, item => item.weight)?.itemID ?? "";
+    public string RollItem() => WeightedPick.Pick(items, item => item.weight, LootDice.Roll)?.itemID ?? "";
 
     public List<string> RollMultipleItems(int maxItems)
     {

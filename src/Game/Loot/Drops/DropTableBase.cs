@@ -10,7 +10,8 @@ public abstract class DropTableBase<T> : DataAsset
     /// <summary>One extra draw from here is added to every set of drops when guaranteed.</summary>
     public DropTableBase<T>? guaranteedDropTable;
 
-    public DropCategory<T>? GetDropCategory() => WeightedPick.Pick(categories, category => category.weight);
+    public DropCategory<T>? GetDropCategory() =>
+        WeightedPick.Pick(categories, category => category.weight, LootDice.Roll);
 
     /// <summary>Up to so many draws, plus the guaranteed one; a draw that yields nothing adds nothing.</summary>
     public List<string> GetMultipleDrops(int maxDrops)
@@ -44,16 +45,5 @@ public abstract class DropTableBase<T> : DataAsset
         category.haveGuaranteeItem ? category.guaranteedItem?.itemID ?? "" : "";
 
     /// <summary>Logs how often each id came out of a set of drops, for an author weighing a table.</summary>
-    public void DebugDrops(int maxDrops, List<string> drops)
-    {
-        foreach (var group in drops.GroupBy(id => id))
-            Log.Info($"Item: {group.Key}, Count: {group.Count()}");
-        var common = drops.Count(id => id.Contains("common", StringComparison.Ordinal));
-        var great = drops.Count(id =>
-            !id.Contains("common", StringComparison.Ordinal) && id.Contains("great", StringComparison.Ordinal)
-        );
-        Log.Info($"Out Of : {maxDrops}, Only Droped : {drops.Count}");
-        Log.Info($"Out Of  : {maxDrops}, Only Droped numberOfCommon : {common}");
-        Log.Info($"Out Of  : {maxDrops}, Only Droped numberOfGreat : {great}");
-    }
+    public void DebugDrops(int maxDrops, List<string> drops) => DropCountLog.Write(maxDrops, drops);
 }

@@ -1,3 +1,5 @@
+using Kelvaroshin.Game.Loot;
+
 namespace Kelvaroshin.Game.Run;
 
 /// <summary>
@@ -40,29 +42,9 @@ public class AbilitiesCatalog<T> : DataAsset
     public AbilityDataSO? GetGuaranteedItemDrop(AbilityCategory<T> category) =>
         category.haveGuaranteeItem ? category.guaranteedItem?.abilityDataSO : null;
 
-    public void DebugDrops(int maxDrops, List<string> drops)
-    {
-        foreach (var (text, count) in drops.CountBy(text => text))
-            DebugWrapper.Log($"Item: {text}, Count: {count}");
-        var common = drops.Count(text => text.Contains("common", StringComparison.Ordinal));
-        var great = drops.Count(text =>
-            text.Contains("great", StringComparison.Ordinal) && !text.Contains("common", StringComparison.Ordinal)
-        );
-        DebugWrapper.Log($"Out Of : {maxDrops}, Only Droped : {drops.Count}");
-        DebugWrapper.Log($"Out Of  : {maxDrops}, Only Droped numberOfCommon : {common}");
-        DebugWrapper.Log($"Out Of  : {maxDrops}, Only Droped numberOfGreat : {great}");
-    }
+    /// <summary>Logs how often each ability came out of a set of draws, for an author weighing the catalog.</summary>
+    public void DebugDrops(int maxDrops, List<string> drops) => DropCountLog.Write(maxDrops, drops);
 
-    static AbilityCategory<T>? Pick(List<AbilityCategory<T>> from)
-    {
-        var roll = Rng.Rules.Between(0, AbilityCategory<T>.Total(from.Select(category => category.weight)));
-        var sum = 0f;
-        foreach (var category in from)
-        {
-            sum += category.weight;
-            if (roll < sum)
-                return category;
-        }
-        return null;
-    }
+    static AbilityCategory<T>? Pick(IReadOnlyList<AbilityCategory<T>> from) =>
+        WeightedPick.Pick(from, category => category.weight, Rng.Rules);
 }
