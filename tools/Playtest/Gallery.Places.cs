@@ -24,6 +24,9 @@ sealed partial class Gallery
     /// <summary>Seconds after the enemies come before a picture, so that they have risen and begun to fight.</summary>
     const float Risen = 2.5f;
 
+    /// <summary>A boss takes longer to come on and open fire, and the hero to close in on it.</summary>
+    const float BossRisen = 5;
+
     /// <summary>If no shots have crossed by then, the picture is taken anyway.</summary>
     const float Latest = 9;
 
@@ -58,6 +61,7 @@ sealed partial class Gallery
         game.ClickThroughTitle();
         var chapter = ChapterManager.Instance!;
         var wanted = chapter.GetRoomByIndex(number - 1)!;
+        var risen = wanted is BossRoomData ? BossRisen : Risen;
         double? came = null;
         EnemiesHandler.OnSpawnEnemies += _ =>
         {
@@ -88,7 +92,7 @@ sealed partial class Gallery
                     if (health.CurrentHealth < health.MaxHealth / 2)
                         health.RecoverHealth(health.MaxHealth);
                 bot.Act();
-                return (Time.Now - came >= Risen && FightCamera.Crossfire()) || Time.Now - came >= Latest;
+                return (Time.Now - came >= risen && FightCamera.Crossfire()) || Time.Now - came >= Latest;
             },
             patience: Latest + 1
         );
