@@ -9,7 +9,7 @@ static class RunScene
     public static SceneObject Build()
     {
         var scene = new SceneObject("Run");
-        scene.AddChild(RunFlow());
+        var flow = scene.AddChild(RunFlow());
         scene.AddChild(RunLoot.Build());
         scene.AddChild(ElementTemplates.Managers());
         scene.AddChild(DamageNumbers.Build());
@@ -47,7 +47,9 @@ static class RunScene
         scene.AddChild(RunPanels.Build());
         scene.AddChild(SceneSounds.Run());
 
-        scene.AddChild(PlaceBanner.Build("The Dune Ruins", "Stand still to shoot.")).Add<ClearsAfterLanding>();
+        var (title, remark) = PlaceArrival.Names(Place.Dune);
+        scene.AddChild(PlaceBanner.Build(title, remark)).Add<ClearsAfterLanding>();
+        scene.AddChild("Place arrival").Add(new PlaceArrival { rooms = flow.Find<RoomsManager>()! });
         return scene;
     }
 

@@ -1,12 +1,12 @@
 namespace Kelvaroshin.Content.Templates;
 
 /// <summary>
-/// The measures that every dune room shares, and those of the first fight's plan, in the room's own space: its root
+/// The measures that every room shares, and those of the first fight's plan, in the room's own space: its root
 /// at the world origin, x across, the hero coming in at the near end (-z) and leaving by the gates at the far end.
 /// </summary>
 static class RoomLayout
 {
-    /// <summary>How wide every dune room's floor is inside its walls.</summary>
+    /// <summary>How wide every room's floor is inside its walls.</summary>
     public const float Width = 11;
 
     /// <summary>How thick the walls round the floor are.</summary>

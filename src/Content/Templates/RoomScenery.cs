@@ -24,6 +24,7 @@ static class RoomScenery
         scenery.AddChild("Surroundings").Add(new MeshVisual(surroundings));
         scenery.AddChild(RoomShading.Build(plan, place));
         room.Add(PlaceLook.Of(place).Light());
+        room.Add(new PlaceMark { place = place });
 
         var gates = room.AddChild("Gates");
         foreach (var (index, middle) in plan.Gates.Index())
