@@ -31,6 +31,7 @@ public sealed class EnemyBalanceContentTests
     [InlineData("GiantCobraRedBoss")]
     [InlineData("GaintGhoulBoss")]
     [InlineData("GiantDabbGreenEvoBoss")]
+    [InlineData("GiantMageSkeletonRedBoos")]
     public void ANewHeroStandingStillFellsABossInTwentyFiveToSixtySeconds(string kind)
     {
         using var game = new GameDriver();

@@ -51,5 +51,29 @@ static class EnemyLooks
             GiantDabbGreenEvoBossClips.Clips,
             GiantDabbGreenEvoBossClips.WindUp
         ),
+        new(
+            "SkeletonSwordBlueEvo",
+            SkeletonSwordBlueEvoModel.Build,
+            SkeletonSwordBlueEvoClips.Clips,
+            SkeletonSwordBlueEvoClips.WindUp
+        ),
+        new(
+            "SkeletonArcherGreenEvo",
+            SkeletonArcherGreenEvoModel.Build,
+            SkeletonArcherGreenEvoClips.Clips,
+            SkeletonArcherGreenEvoClips.WindUp
+        ),
+        new(
+            "SkeletonMageRedEvo",
+            SkeletonMageRedEvoModel.Build,
+            SkeletonMageRedEvoClips.Clips,
+            SkeletonMageRedEvoClips.WindUp
+        ),
+        new(
+            "GiantMageSkeletonRedBoos",
+            GiantMageSkeletonRedBoosModel.Build,
+            GiantMageSkeletonRedBoosClips.Clips,
+            GiantMageSkeletonRedBoosClips.WindUp
+        ),
     ];
 }

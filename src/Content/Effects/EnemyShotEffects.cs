@@ -13,13 +13,36 @@ static class EnemyShotEffects
     public static readonly Color OrbMagenta = new(1, 0.15f, 0.85f);
     public static readonly Color SpitGreen = new(0.62f, 1, 0.12f);
 
-    public static SceneObject RedArrow()
+    public static readonly Color ArrowGreen = new(0.55f, 1, 0.1f);
+
+    public static SceneObject RedArrow() =>
+        Arrow(
+            "Red arrow",
+            ArrowRed,
+            new(1, 0.6f, 0.3f),
+            new(1, 0.45f, 0.15f),
+            new(new(0.9f, 0.08f, 0.06f), new(1, 0.42f, 0.16f), new(0.5f, 0.03f, 0.05f))
+        );
+
+    public static SceneObject GreenArrow() =>
+        Arrow(
+            "Green arrow",
+            ArrowGreen,
+            new(0.85f, 1, 0.45f),
+            new(0.75f, 1, 0.25f),
+            new(new(0.4f, 0.85f, 0.05f), new(0.8f, 1, 0.3f), new(0.12f, 0.38f, 0.08f))
+        );
+
+    /// <summary>The colours of an arrow's own body: shaft, head and flights.</summary>
+    readonly record struct ArrowColours(Color Shaft, Color Head, Color Flights);
+
+    static SceneObject Arrow(string name, Color glow, Color heat, Color ember, ArrowColours body)
     {
-        var arrow = new SceneObject("Red arrow");
-        arrow.AddHalo("Aura", ArrowRed.Faded(0.42f), 1.5f, glows: false, at: new(0, 0, 0.1f));
-        arrow.AddTrail(ArrowRed.Faded(0.85f), new(1, 0.75f, 0.4f), 0.4f, 0.18f);
-        arrow.AddChild("Body").Add(new MeshVisual(ArrowBody()));
-        arrow.AddHalo("Heat", new Color(1, 0.6f, 0.3f).Faded(0.9f), 0.7f, at: new(0, 0, 0.42f));
+        var arrow = new SceneObject(name);
+        arrow.AddHalo("Aura", glow.Faded(0.42f), 1.5f, glows: false, at: new(0, 0, 0.1f));
+        arrow.AddTrail(glow.Faded(0.85f), Color.Lerp(heat, Color.White, 0.2f), 0.4f, 0.18f);
+        arrow.AddChild("Body").Add(new MeshVisual(ArrowBody(body)));
+        arrow.AddHalo("Heat", heat.Faded(0.9f), 0.7f, at: new(0, 0, 0.42f));
         arrow.AddParticles(
             "Embers",
             new("Effects/Glow")
@@ -32,8 +55,8 @@ static class EnemyShotEffects
                 Speed = (0.2f, 0.6f),
                 Size = (0.12f, 0.22f),
                 Growth = 0.3f,
-                Color = new(1, 0.45f, 0.15f),
-                EndColor = ArrowRed,
+                Color = ember,
+                EndColor = glow,
                 Glows = true,
             }
         );
@@ -228,14 +251,10 @@ static class EnemyShotEffects
         );
 
     /// <summary>A long arrow with a broad barbed head and flights, along +z with its tip at 0.75.</summary>
-    static Mesh ArrowBody()
+    static Mesh ArrowBody(ArrowColours colours)
     {
         var mesh = new MeshBuilder().Glowing(1);
-        var (red, hot, dark) = (
-            new Color(0.9f, 0.08f, 0.06f),
-            new Color(1, 0.42f, 0.16f),
-            new Color(0.5f, 0.03f, 0.05f)
-        );
+        var (red, hot, dark) = (colours.Shaft, colours.Head, colours.Flights);
         mesh.At(new(0, 0, -0.65f), 0, 90).Lathe(6, red, (0.055f, 0), (0.055f, 0.95f), (0, 0.95f));
         mesh.At(new(0, 0, 0.25f), 0, 90).Lathe(6, hot, (0.06f, 0), (0.2f, 0.08f), (0.15f, 0.16f), (0, 0.5f));
         foreach (var roll in (float[])[0, 90])

@@ -22,6 +22,13 @@ abstract record EnemyMoves((float Least, float Most) IdleSeconds)
     /// </summary>
     public static EnemyMoves Dash(float least, float most, float speed) => new Dashing((least, most), speed);
 
+    /// <summary>
+    /// Walks at the hero, and once it has caught up, draws back and charges through where the hero stands; it attacks
+    /// where the charge ends on the hero, or from its wait.
+    /// </summary>
+    public static EnemyMoves ChaseAndDash(float least, float most, float speed) =>
+        new Dashing((least, most), speed, Chases: true);
+
     /// <summary>Leaps about near itself and attacks where it lands.</summary>
     public static EnemyMoves Jump(float least, float most) => new Jumping((least, most));
 
@@ -83,7 +90,7 @@ abstract record EnemyMoves((float Least, float Most) IdleSeconds)
     /// An attack's end asks for a step aside; its arrival, with the wait over, asks for a charge; the charge's end asks
     /// for the wait again.
     /// </summary>
-    sealed record Dashing((float, float) IdleSeconds, float Speed) : EnemyMoves(IdleSeconds)
+    sealed record Dashing((float, float) IdleSeconds, float Speed, bool Chases = false) : EnemyMoves(IdleSeconds)
     {
         public override void AddStates(SceneObject enemy, BasicEnemyCore core, NavigationAgent agent)
         {
@@ -96,7 +103,7 @@ abstract record EnemyMoves((float Least, float Most) IdleSeconds)
                 {
                     enemyScript = core,
                     agent = agent,
-                    followPlayer = false,
+                    followPlayer = Chases,
                     maxDistance = 3,
                     listOfEnterStateConditions = When(Is(new EnemyCanMoveCondition(), core)),
                     listOfExitStateConditions = When(Not(new EnemyCanMoveCondition(), core)),

@@ -32,6 +32,43 @@ static class EnemyShotTemplates
         () => Arrow("Enemy boss arrow", WeaponProjectileType.EnemyBossArrow, 1.35f, GameSounds.GiantArrow)
     );
 
+    public static readonly Template GreenArrow = new(
+        "Enemy green arrow",
+        () =>
+            Arrow(
+                "Enemy green arrow",
+                WeaponProjectileType.EnemyBasicGreenArrow,
+                1.1f,
+                GameSounds.EnemyArrow,
+                EnemyShotEffects.GreenArrow()
+            )
+    );
+
+    public static readonly Template EvoMageOrb = new(
+        "Enemy evo mage orb",
+        () =>
+            Orb(
+                "Enemy evo mage orb",
+                WeaponProjectileType.EnemyBasicEvoMageOrb,
+                Sized(EnemyShotEffects.MagentaOrb(), 1.2f),
+                EnemyShotEffects.OrbBurst(),
+                GameSounds.Orb
+            )
+    );
+
+    public static readonly Template BossMageOrb = new(
+        "Enemy boss mage orb",
+        () =>
+            Orb(
+                "Enemy boss mage orb",
+                WeaponProjectileType.EnemyBossMageOrb,
+                Sized(EnemyShotEffects.MagentaOrb(), 1.5f),
+                Sized(EnemyShotEffects.OrbBurst(), 1.3f),
+                GameSounds.Orb,
+                0.45f
+            )
+    );
+
     public static readonly Template MageOrb = new(
         "Enemy mage orb",
         () =>
@@ -135,12 +172,14 @@ static class EnemyShotTemplates
             EvoDabbSpit,
             BossDabbSpit,
             NasnasShard,
+            GreenArrow,
+            EvoMageOrb,
+            BossMageOrb,
         ];
 
-    static SceneObject Arrow(string name, WeaponProjectileType kind, float size, string sound)
+    static SceneObject Arrow(string name, WeaponProjectileType kind, float size, string sound, SceneObject? look = null)
     {
-        var look = EnemyShotEffects.RedArrow();
-        look.Transform.LocalScale = new(size);
+        look = Sized(look ?? EnemyShotEffects.RedArrow(), size);
         var (arrow, shot) = Shot<enemyWeaponProjectileArrow>(name, kind, look, 0.22f * size);
         shot.enviormenthit = Effect(arrow, HitEffects.WallHit());
         shot.waitSecAfterHit = 0.4f;
@@ -173,9 +212,16 @@ static class EnemyShotTemplates
     }
 
     /// <summary>An orb that falls on a marker; the weapon's data says whether it arcs. It bursts without a sound.</summary>
-    static SceneObject Orb(string name, WeaponProjectileType kind, SceneObject look, SceneObject burst, string sound)
+    static SceneObject Orb(
+        string name,
+        WeaponProjectileType kind,
+        SceneObject look,
+        SceneObject burst,
+        string sound,
+        float radius = 0.35f
+    )
     {
-        var (orb, shot) = Shot<EnemyProjectileOrb>(name, kind, look, 0.35f);
+        var (orb, shot) = Shot<EnemyProjectileOrb>(name, kind, look, radius);
         shot.havePointer = true;
         shot.pointer = Marker.As<ProjectilePointer>();
         shot.afterEffectGameobject = Effect(orb, burst);
@@ -219,6 +265,12 @@ static class EnemyShotTemplates
             }
         );
         return (root, shot);
+    }
+
+    static SceneObject Sized(SceneObject look, float size)
+    {
+        look.Transform.LocalScale = new(size);
+        return look;
     }
 
     /// <summary>An effect under a shot, switched off until the shot plays it.</summary>

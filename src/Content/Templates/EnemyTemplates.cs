@@ -183,6 +183,49 @@ static class EnemyTemplates
         }
     );
 
+    public static readonly Template SkeletonSwordBlueEvo = Kind<MeleeSkeletonEnemy>(
+        new(EnemiesTypes.SkeletonSwordBlueEvo, EnemyCategory.Undead, EnemyMoves.ChaseAndDash(0.6f, 1.1f, speed: 12))
+        {
+            DeathSound = GameSounds.SkeletonDeath,
+            Weapons = [EnemyWeapons.GreatFalchion],
+            Radius = 0.4f,
+            Height = 1.8f,
+            Speed = 3.4f,
+        }
+    );
+
+    public static readonly Template SkeletonArcherGreenEvo = Kind<BaseArcherSkeletonEnemy>(
+        new(EnemiesTypes.SkeletonArcherGreenEvo, EnemyCategory.Undead, EnemyMoves.Wander(1.3f, 2.1f))
+        {
+            DeathSound = GameSounds.SkeletonDeath,
+            Weapons = [EnemyWeapons.GreenBow],
+            Radius = 0.35f,
+            Height = 1.7f,
+        }
+    );
+
+    public static readonly Template SkeletonMageRedEvo = Kind<BaseArcherSkeletonEnemy>(
+        new(EnemiesTypes.SkeletonMageRedEvo, EnemyCategory.Undead, EnemyMoves.Wander(1.6f, 2.4f, reach: 4))
+        {
+            DeathSound = GameSounds.SkeletonDeath,
+            Weapons = [EnemyWeapons.EvoMageStaff],
+            Height = 2,
+            Speed = 2.4f,
+        }
+    );
+
+    public static readonly Template GiantMageSkeletonRedBoos = Kind<BossArcherSkeletonEnemy>(
+        new(EnemiesTypes.GiantMageSkeletonRedBoos, EnemyCategory.Undead, EnemyMoves.Wander(1.2f, 1.8f, reach: 4))
+        {
+            DeathSound = GameSounds.GiantSkeletonDeath,
+            Weapons = [EnemyWeapons.GiantMageStaff],
+            IsBoss = true,
+            Radius = 0.85f,
+            Height = 3.4f,
+            Speed = 2,
+        }
+    );
+
     public static IEnumerable<Template> Normal =>
         [
             SkeletonSwordBlue,
@@ -197,10 +240,19 @@ static class EnemyTemplates
             Hinn,
             Nasnas,
             Palis,
+            SkeletonSwordBlueEvo,
+            SkeletonArcherGreenEvo,
+            SkeletonMageRedEvo,
         ];
 
     public static IEnumerable<Template> Bosses =>
-        [GiantRedSkeletonArcherBoos, GiantDabbGreenEvoBoss, GiantCobraRedBoss, GaintGhoulBoss];
+        [
+            GiantRedSkeletonArcherBoos,
+            GiantMageSkeletonRedBoos,
+            GiantDabbGreenEvoBoss,
+            GiantCobraRedBoss,
+            GaintGhoulBoss,
+        ];
 
     public static IEnumerable<Template> All => [.. Normal, .. Bosses];
 

@@ -44,6 +44,16 @@ static class EnemyWeapons
         "Dabb boss attack"
     );
 
+    /// <summary>The mage boss's rains of orbs, and the two mages that it calls.</summary>
+    static readonly Template<WeaponCharacterActionBase> MageBossAction = Action<EnemyBossAttackAction>(
+        "Mage boss attack",
+        action =>
+        {
+            action.minions = [EnemyTemplates.SkeletonMageRed.As<EnemyCoreBase>()];
+            action.numberToSpawn = 2;
+        }
+    );
+
     public static readonly Template<WeaponBaseScript> Scimitar = Blade<BasicEnemyMeleeWeapon>(
         "Scimitar",
         CutAction,
@@ -57,7 +67,17 @@ static class EnemyWeapons
         new(0.8f, 0.8f, 1.2f)
     );
 
+    public static readonly Template<WeaponBaseScript> GreatFalchion = Blade<BasicEnemyMeleeWeapon>(
+        "Great falchion",
+        CutAction,
+        new(0.4f, 0.5f, 2 * SkeletonSwordBlueEvoModel.HalfBlade + 0.3f),
+        GameSounds.Scimitar
+    );
+
     public static readonly Template<WeaponBaseScript> RedBow = Ranged("Red bow", ShotAction);
+    public static readonly Template<WeaponBaseScript> GreenBow = Ranged("Green bow", ShotAction);
+    public static readonly Template<WeaponBaseScript> EvoMageStaff = Ranged("Evo mage staff", ShotAction);
+    public static readonly Template<WeaponBaseScript> GiantMageStaff = Ranged("Giant mage staff", MageBossAction);
     public static readonly Template<WeaponBaseScript> MageStaff = Ranged("Mage staff", ShotAction);
     public static readonly Template<WeaponBaseScript> Spitter = Ranged("Spitter", ShotAction);
     public static readonly Template<WeaponBaseScript> CobraSpit = Ranged("Cobra spit", ShotAction);

@@ -94,6 +94,29 @@ public sealed class EnemyMoveTests
     }
 
     [Fact]
+    public void TheChampionChasesTheHeroDownBeforeItChargesThroughIt()
+    {
+        using var arena = new FightArena();
+        var enemy = arena.Spawn(EnemyTemplates.SkeletonSwordBlueEvo, new(0.5f, 0, 5));
+        var machine = enemy.Owner.Get<CharacterStateController>();
+        var dash = enemy.Owner.Get<EnemyDashState>();
+        var chased = false;
+        arena.Game.StepUntil(
+            () =>
+            {
+                chased |= machine.GetCurrentState() is EnemyMovementState;
+                return dash.isDashing;
+            },
+            patience: 12
+        );
+
+        Assert.True(chased);
+        Assert.InRange(Vector3.Distance(enemy.Transform.Position.Flat(), FightArena.HeroPlace.Flat()), 1.5f, 4);
+        arena.Game.StepUntil(() => arena.Health.CurrentHealth < FightArena.HeroHealth, patience: 2);
+        Assert.Equal(FightArena.HeroHealth - enemy.damagePerAttack, arena.Health.CurrentHealth);
+    }
+
+    [Fact]
     public void ALeapSquashesTheBodyArcsFiveHighAndSlamsOnWalkableGroundNearby()
     {
         using var arena = new FightArena();

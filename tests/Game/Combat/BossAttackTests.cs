@@ -9,6 +9,7 @@ public sealed class BossAttackTests
     [Theory]
     [InlineData("GiantRedSkeletonArcherBoos", EnemiesTypes.SkeletonSwordBlue)]
     [InlineData("GiantCobraRedBoss", EnemiesTypes.CobraRed)]
+    [InlineData("GiantMageSkeletonRedBoos", EnemiesTypes.SkeletonMageRed)]
     public void ABossCallsTwoSmallerMinionsAtItsSidesOnceAndNoMoreWhenTheyDie(string kind, EnemiesTypes minionKind)
     {
         using var arena = new FightArena();
@@ -23,10 +24,10 @@ public sealed class BossAttackTests
         Near.Equal(boss.Transform.Position - right, minions[1].Transform.Position);
         Assert.All(
             minions,
-            minion =>
+            called =>
                 Near.Equal(
                     new(0.8f),
-                    minion
+                    called
                         .GetCharacterVisualFeedBackController<CharacterVisualFeedBackController>()!
                         .visules.Transform.LocalScale
                 )
