@@ -31,6 +31,10 @@ sealed class EnemyExhibits : IExhibitList
         ["Palis"] = (4, 0.5f),
         ["Nasnas"] = (6, 1.1f),
         ["GiantDabbGreenEvoBoss"] = (9, 1.1f),
+        ["SkeletonSwordBlueEvo"] = (5.4f, 0.95f),
+        ["SkeletonArcherGreenEvo"] = (5.2f, 0.9f),
+        ["SkeletonMageRedEvo"] = (5.6f, 1),
+        ["GiantMageSkeletonRedBoos"] = (10, 2),
     };
 
     /// <summary>Where each stands in the row: the hero in front, the bosses behind.</summary>
@@ -52,11 +56,15 @@ sealed class EnemyExhibits : IExhibitList
         ["Nasnas"] = new(-2.6f, 0, 4.7f),
         ["Palis"] = new(-1.1f, 0, 4.2f),
         ["GiantDabbGreenEvoBoss"] = new(4.4f, 0, 8.4f),
+        ["SkeletonSwordBlueEvo"] = new(3.6f, 0, 5.9f),
+        ["SkeletonArcherGreenEvo"] = new(-4.6f, 0, 5.8f),
+        ["SkeletonMageRedEvo"] = new(-0.2f, 0, 5.4f),
+        ["GiantMageSkeletonRedBoos"] = new(-5.6f, 0, 8),
     };
 
     public IEnumerable<Exhibit> Exhibits =>
         [
-            new("enemy-lineup", () => Lineup(new(0, 0, -3.2f)), 0.8f, 15.5f, 1.3f, 14, 0),
+            new("enemy-lineup", () => Lineup(new(0, 0, -3.2f)), 0.8f, 19, 1.5f, 14, 0),
             new("enemy-lineup-game", () => InRoom(Lineup(Vector3.Zero)), 0.8f, GameDistance, 0.5f, GamePitch, 0),
             .. EnemyLooks.All.SelectMany(Views),
         ];
