@@ -61,6 +61,21 @@ public sealed class ElectricArcTests : IDisposable
         Assert.All(arc.lineRenderer!.Points, point => Near.Equal(struck.Transform.Position, point));
     }
 
+    [Fact]
+    public void OfTheArcsBetweenOnePairOfEnemiesEitherWayOnlyThreeAreDrawnThoughAllRunTheirCourse()
+    {
+        var third = Games.Spawn("Third");
+        for (var i = 0; i < 5; i++)
+            bolts.FeedBackEffect((i % 2 == 0 ? struck : next).Transform, (i % 2 == 0 ? next : struck).Transform);
+        bolts.FeedBackEffect(struck.Transform, third.Transform);
+        var running = bolts.effectPool.Where(arc => arc.Owner.IsSwitchedOn).ToList();
+        Assert.Equal([true, true, true, false, false, true], running.Select(arc => arc.lineRenderer!.Enabled));
+
+        game.StepSeconds(0.6f);
+        Assert.DoesNotContain(bolts.effectPool, arc => arc.Owner.IsSwitchedOn);
+        Assert.True(Shown().lineRenderer!.Enabled);
+    }
+
     [Theory]
     [InlineData(ArcAnimationMode.Loop, new[] { 0, 1, 2, 3, 0, 1 })]
     [InlineData(ArcAnimationMode.PingPong, new[] { 0, 1, 2, 3, 2, 1, 0, 1 })]

@@ -13,7 +13,7 @@ public class BlazeAbilityEffectManager : Component
         if (GetEffectFromPool() is not { } burn)
             return;
         burn.SetUp(duration, damageValue, target);
-        StackedLooks.ShowIfFew(burn, effectPool, static effect => effect.target);
+        StackedLooks.ShowIfFew(burn, effectPool, static (effect, other) => effect.target == other.target);
         burn.Owner.SetActive(true);
     }
 

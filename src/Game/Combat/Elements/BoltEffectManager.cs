@@ -17,8 +17,13 @@ public class BoltEffectManager : Component
         arc.StartObject = from.Owner;
         arc.EndObject = to.Owner;
         arc.timerCounter = durationForEffect;
+        StackedLooks.ShowIfFew(arc, effectPool, static (arc, other) => Join(arc, other.StartObject, other.EndObject));
         arc.Owner.SetActive(true);
     }
+
+    /// <summary>Whether an arc runs between two objects, either way.</summary>
+    static bool Join(ElectricArcEffect arc, SceneObject? one, SceneObject? other) =>
+        (arc.StartObject == one && arc.EndObject == other) || (arc.StartObject == other && arc.EndObject == one);
 
     public ElectricArcEffect? GetEffectFromPool() => EffectPool.Take(this, arcEffectPrefab, effectPool);
 

@@ -13,7 +13,7 @@ public class PoisonAbilityEffectManager : Component
         if (GetEffectFromPool() is not { } mist)
             return;
         mist.SetUp(duration, damageValue, target);
-        StackedLooks.ShowIfFew(mist, effectPool, static effect => effect.target);
+        StackedLooks.ShowIfFew(mist, effectPool, static (effect, other) => effect.target == other.target);
         mist.Owner.SetActive(true);
     }
 

@@ -1,21 +1,22 @@
 namespace Kelvaroshin.Game.Combat;
 
 /// <summary>
-/// Burns and mists stack on a target, one for each hit, but past a few more of them only thicken the same cloud while
-/// each costs as much to draw: the rest hurt just as much, unseen.
+/// Burns and mists stack on a target, one for each hit, and bolt arcs on the pair of enemies they join, but past a few
+/// more of them only thicken the same cloud or crackle while each costs as much to draw: the rest do just as much,
+/// unseen.
 /// </summary>
 static class StackedLooks
 {
     public const int MostShownOnATarget = 3;
 
-    /// <summary>Shows an effect that has just been put on a target if fewer than the most already show there.</summary>
-    public static void ShowIfFew<T>(T effect, List<T> pool, Func<T, CharacterCoreController?> targetOf)
+    /// <summary>Shows an effect that has just been put in place if fewer than the most already show together there.</summary>
+    /// <param name="together">Whether two effects stand in the same place.</param>
+    public static void ShowIfFew<T>(T effect, List<T> pool, Func<T, T, bool> together)
         where T : Component
     {
-        var target = targetOf(effect);
         var shown = 0;
         foreach (var other in pool)
-            if (other != effect && other.Owner.IsSwitchedOn && targetOf(other) == target && IsShown(other.Owner))
+            if (other != effect && other.Owner.IsSwitchedOn && together(effect, other) && IsShown(other.Owner))
                 shown++;
         Show(effect.Owner, shown < MostShownOnATarget);
     }
