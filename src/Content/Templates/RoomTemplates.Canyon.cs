@@ -24,7 +24,7 @@ static partial class RoomTemplates
         (6, EnemyTemplates.Hinn),
         (7, EnemyTemplates.Hinn),
         (2, EnemyTemplates.DabbYellow),
-        (3, PlannedKinds.ArcherEvo),
+        (3, EnemyTemplates.SkeletonArcherGreenEvo),
         (4, EnemyTemplates.SkeletonMageRed)
     );
 
@@ -36,7 +36,7 @@ static partial class RoomTemplates
         (4, EnemyTemplates.DabbGreenEvo),
         (2, EnemyTemplates.Hinn),
         (3, EnemyTemplates.Hinn),
-        (0, PlannedKinds.SwordEvo),
+        (0, EnemyTemplates.SkeletonSwordBlueEvo),
         (5, EnemyTemplates.SkeletonArcherRed)
     );
 
@@ -48,9 +48,9 @@ static partial class RoomTemplates
         (3, EnemyTemplates.Hinn),
         (5, EnemyTemplates.Hinn),
         (4, EnemyTemplates.DabbGreenEvo),
-        (1, PlannedKinds.MageEvo),
-        (0, PlannedKinds.ArcherEvo),
-        (2, PlannedKinds.SwordEvo)
+        (1, EnemyTemplates.SkeletonMageRedEvo),
+        (0, EnemyTemplates.SkeletonArcherGreenEvo),
+        (2, EnemyTemplates.SkeletonSwordBlueEvo)
     );
 
     public static readonly Template CanyonShrine = Reward("Canyon shrine", Place.Canyon);
@@ -62,7 +62,7 @@ static partial class RoomTemplates
         Place.Canyon,
         (4, EnemyTemplates.Nasnas),
         (3, EnemyTemplates.Hinn),
-        (6, PlannedKinds.SwordEvo),
+        (6, EnemyTemplates.SkeletonSwordBlueEvo),
         (0, EnemyTemplates.SkeletonArcherRed),
         (2, EnemyTemplates.SkeletonArcherRed)
     );
@@ -77,7 +77,7 @@ static partial class RoomTemplates
         (6, EnemyTemplates.Hinn),
         (7, EnemyTemplates.Hinn),
         (2, EnemyTemplates.DabbGreenEvo),
-        (4, PlannedKinds.MageEvo)
+        (4, EnemyTemplates.SkeletonMageRedEvo)
     );
 
     /// <summary>Hinns and a nasnas in the middle corridor, fan archers beyond the second wall.</summary>
@@ -88,9 +88,9 @@ static partial class RoomTemplates
         (1, EnemyTemplates.Hinn),
         (3, EnemyTemplates.Hinn),
         (2, EnemyTemplates.Nasnas),
-        (5, PlannedKinds.SwordEvo),
-        (4, PlannedKinds.ArcherEvo),
-        (6, PlannedKinds.ArcherEvo)
+        (5, EnemyTemplates.SkeletonSwordBlueEvo),
+        (4, EnemyTemplates.SkeletonArcherGreenEvo),
+        (6, EnemyTemplates.SkeletonArcherGreenEvo)
     );
 
     /// <summary>Nasnas and dabbs beyond the water, a hinn on the near side, and a mage and an archer at the far end.</summary>
@@ -103,8 +103,8 @@ static partial class RoomTemplates
         (2, EnemyTemplates.DabbGreenEvo),
         (5, EnemyTemplates.DabbGreenEvo),
         (6, EnemyTemplates.Hinn),
-        (3, PlannedKinds.MageEvo),
-        (4, PlannedKinds.ArcherEvo)
+        (3, EnemyTemplates.SkeletonMageRedEvo),
+        (4, EnemyTemplates.SkeletonArcherGreenEvo)
     );
 
     public static readonly Template CanyonGiantDabb = Fight(

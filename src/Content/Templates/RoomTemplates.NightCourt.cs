@@ -13,9 +13,9 @@ static partial class RoomTemplates
         (0, EnemyTemplates.Palis),
         (1, EnemyTemplates.Hinn),
         (2, EnemyTemplates.Hinn),
-        (6, PlannedKinds.SwordEvo),
-        (3, PlannedKinds.MageEvo),
-        (4, PlannedKinds.ArcherEvo),
+        (6, EnemyTemplates.SkeletonSwordBlueEvo),
+        (3, EnemyTemplates.SkeletonMageRedEvo),
+        (4, EnemyTemplates.SkeletonArcherGreenEvo),
         (5, EnemyTemplates.CobraPurpleEvo)
     );
 
@@ -24,13 +24,13 @@ static partial class RoomTemplates
         "Night court room, isles",
         RoomPlans.Isles,
         Place.NightCourt,
-        (0, PlannedKinds.MageEvo),
+        (0, EnemyTemplates.SkeletonMageRedEvo),
         (1, EnemyTemplates.CobraPurpleEvo),
         (2, EnemyTemplates.Nasnas),
         (5, EnemyTemplates.GhoulRed),
         (6, EnemyTemplates.Hinn),
         (7, EnemyTemplates.Hinn),
-        (3, PlannedKinds.ArcherEvo)
+        (3, EnemyTemplates.SkeletonArcherGreenEvo)
     );
 
     /// <summary>Eight down the corridors: swordsmen at the near end, a palis, a dabb and a nasnas in the middle, shooters beyond.</summary>
@@ -38,14 +38,14 @@ static partial class RoomTemplates
         "Night court room, switchback",
         RoomPlans.Switchback,
         Place.NightCourt,
-        (0, PlannedKinds.SwordEvo),
-        (7, PlannedKinds.SwordEvo),
+        (0, EnemyTemplates.SkeletonSwordBlueEvo),
+        (7, EnemyTemplates.SkeletonSwordBlueEvo),
         (1, EnemyTemplates.Palis),
         (3, EnemyTemplates.DabbGreenEvo),
         (2, EnemyTemplates.Nasnas),
         (4, EnemyTemplates.CobraPurpleEvo),
-        (6, PlannedKinds.MageEvo),
-        (5, PlannedKinds.ArcherEvo)
+        (6, EnemyTemplates.SkeletonMageRedEvo),
+        (5, EnemyTemplates.SkeletonArcherGreenEvo)
     );
 
     /// <summary>Eight among the pillars, the biters near and the shooters far.</summary>
@@ -60,7 +60,7 @@ static partial class RoomTemplates
         (0, EnemyTemplates.GhoulRed),
         (1, EnemyTemplates.Palis),
         (4, EnemyTemplates.CobraPurpleEvo),
-        (5, PlannedKinds.MageEvo)
+        (5, EnemyTemplates.SkeletonMageRedEvo)
     );
 
     public static readonly Template NightCourtShrine = Reward("Night court shrine", Place.NightCourt);
@@ -70,14 +70,14 @@ static partial class RoomTemplates
         "Night court room, alcoves",
         RoomPlans.Alcoves,
         Place.NightCourt,
-        (0, PlannedKinds.SwordEvo),
-        (1, PlannedKinds.SwordEvo),
+        (0, EnemyTemplates.SkeletonSwordBlueEvo),
+        (1, EnemyTemplates.SkeletonSwordBlueEvo),
         (2, EnemyTemplates.CobraPurpleEvo),
         (3, EnemyTemplates.CobraRed),
         (4, EnemyTemplates.Palis),
-        (5, PlannedKinds.MageEvo),
-        (6, PlannedKinds.ArcherEvo),
-        (7, PlannedKinds.ArcherEvo)
+        (5, EnemyTemplates.SkeletonMageRedEvo),
+        (6, EnemyTemplates.SkeletonArcherGreenEvo),
+        (7, EnemyTemplates.SkeletonArcherGreenEvo)
     );
 
     /// <summary>A mage and a cobra on the island, archers beyond it, hinns round it and a palis and a dabb.</summary>
@@ -85,10 +85,10 @@ static partial class RoomTemplates
         "Night court room, moat",
         RoomPlans.Moat,
         Place.NightCourt,
-        (0, PlannedKinds.MageEvo),
+        (0, EnemyTemplates.SkeletonMageRedEvo),
         (1, EnemyTemplates.CobraPurpleEvo),
-        (2, PlannedKinds.ArcherEvo),
-        (4, PlannedKinds.ArcherEvo),
+        (2, EnemyTemplates.SkeletonArcherGreenEvo),
+        (4, EnemyTemplates.SkeletonArcherGreenEvo),
         (5, EnemyTemplates.Hinn),
         (6, EnemyTemplates.Hinn),
         (7, EnemyTemplates.Palis),
@@ -103,11 +103,11 @@ static partial class RoomTemplates
         (0, EnemyTemplates.CobraPurpleEvo),
         (1, EnemyTemplates.CobraPurpleEvo),
         (2, EnemyTemplates.Nasnas),
-        (3, PlannedKinds.MageEvo),
-        (4, PlannedKinds.MageEvo),
+        (3, EnemyTemplates.SkeletonMageRedEvo),
+        (4, EnemyTemplates.SkeletonMageRedEvo),
         (5, EnemyTemplates.DabbGreenEvo),
         (6, EnemyTemplates.Hinn),
-        (7, PlannedKinds.SwordEvo)
+        (7, EnemyTemplates.SkeletonSwordBlueEvo)
     );
 
     /// <summary>The last fight: eight, with shooters at the end of every lane and the quick ones near.</summary>
@@ -115,9 +115,9 @@ static partial class RoomTemplates
         "Night court room, lanes",
         RoomPlans.Lanes,
         Place.NightCourt,
-        (0, PlannedKinds.ArcherEvo),
-        (1, PlannedKinds.MageEvo),
-        (2, PlannedKinds.ArcherEvo),
+        (0, EnemyTemplates.SkeletonArcherGreenEvo),
+        (1, EnemyTemplates.SkeletonMageRedEvo),
+        (2, EnemyTemplates.SkeletonArcherGreenEvo),
         (3, EnemyTemplates.Nasnas),
         (4, EnemyTemplates.Palis),
         (5, EnemyTemplates.Nasnas),

@@ -26,8 +26,8 @@ static partial class RoomTemplates
         (1, EnemyTemplates.CobraRed),
         (5, EnemyTemplates.DabbYellow),
         (6, EnemyTemplates.Nasnas),
-        (7, PlannedKinds.SwordEvo),
-        (3, PlannedKinds.ArcherEvo)
+        (7, EnemyTemplates.SkeletonSwordBlueEvo),
+        (3, EnemyTemplates.SkeletonArcherGreenEvo)
     );
 
     /// <summary>The first palis in the middle lane, a cobra on each island, and a mage and a hinn.</summary>
@@ -38,7 +38,7 @@ static partial class RoomTemplates
         (2, EnemyTemplates.Palis),
         (0, EnemyTemplates.CobraRed),
         (1, EnemyTemplates.CobraRed),
-        (5, PlannedKinds.MageEvo),
+        (5, EnemyTemplates.SkeletonMageRedEvo),
         (7, EnemyTemplates.Hinn)
     );
 
@@ -52,7 +52,7 @@ static partial class RoomTemplates
         (0, EnemyTemplates.CobraRed),
         (2, EnemyTemplates.CobraRed),
         (4, EnemyTemplates.DabbGreenEvo),
-        (7, PlannedKinds.SwordEvo)
+        (7, EnemyTemplates.SkeletonSwordBlueEvo)
     );
 
     public static readonly Template OasisShrine = Reward("Oasis shrine", Place.Oasis);
@@ -67,7 +67,7 @@ static partial class RoomTemplates
         (1, EnemyTemplates.CobraRed),
         (6, EnemyTemplates.Palis),
         (7, EnemyTemplates.Hinn),
-        (5, PlannedKinds.ArcherEvo)
+        (5, EnemyTemplates.SkeletonArcherGreenEvo)
     );
 
     /// <summary>Two bouncing cobras on the island, mages beyond it, and a palis, a nasnas and a hinn round it.</summary>
@@ -80,8 +80,8 @@ static partial class RoomTemplates
         (5, EnemyTemplates.Palis),
         (6, EnemyTemplates.Nasnas),
         (7, EnemyTemplates.Hinn),
-        (2, PlannedKinds.MageEvo),
-        (4, PlannedKinds.MageEvo)
+        (2, EnemyTemplates.SkeletonMageRedEvo),
+        (4, EnemyTemplates.SkeletonMageRedEvo)
     );
 
     /// <summary>Cobras all round the pool, palis at its sides, a dabb and a swordsman on the near side.</summary>
@@ -95,7 +95,7 @@ static partial class RoomTemplates
         (1, EnemyTemplates.Palis),
         (2, EnemyTemplates.Palis),
         (6, EnemyTemplates.DabbGreenEvo),
-        (7, PlannedKinds.SwordEvo)
+        (7, EnemyTemplates.SkeletonSwordBlueEvo)
     );
 
     /// <summary>A bouncing cobra on each island, a palis in the lane, nasnas on the near side and archers far off.</summary>
@@ -108,8 +108,8 @@ static partial class RoomTemplates
         (2, EnemyTemplates.Palis),
         (6, EnemyTemplates.Nasnas),
         (7, EnemyTemplates.Nasnas),
-        (3, PlannedKinds.ArcherEvo),
-        (4, PlannedKinds.ArcherEvo)
+        (3, EnemyTemplates.SkeletonArcherGreenEvo),
+        (4, EnemyTemplates.SkeletonArcherGreenEvo)
     );
 
     public static readonly Template OasisGiantCobra = Fight(

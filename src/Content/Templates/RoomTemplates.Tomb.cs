@@ -10,7 +10,7 @@ static partial class RoomTemplates
         "Tomb room, evo swordsman",
         RoomPlans.Switchback,
         Place.Tomb,
-        (2, PlannedKinds.SwordEvo),
+        (2, EnemyTemplates.SkeletonSwordBlueEvo),
         (0, EnemyTemplates.SkeletonSwordBlue),
         (4, EnemyTemplates.SkeletonArcherRed),
         (6, EnemyTemplates.SkeletonArcherRed)
@@ -21,8 +21,8 @@ static partial class RoomTemplates
         "Tomb room, pillar hall",
         RoomPlans.PillarHall,
         Place.Tomb,
-        (0, PlannedKinds.SwordEvo),
-        (1, PlannedKinds.SwordEvo),
+        (0, EnemyTemplates.SkeletonSwordBlueEvo),
+        (1, EnemyTemplates.SkeletonSwordBlueEvo),
         (6, EnemyTemplates.GhoulRed),
         (4, EnemyTemplates.SkeletonMageRed),
         (5, EnemyTemplates.SkeletonArcherRed)
@@ -33,7 +33,7 @@ static partial class RoomTemplates
         "Tomb room, evo archer",
         RoomPlans.Crossroads,
         Place.Tomb,
-        (4, PlannedKinds.ArcherEvo),
+        (4, EnemyTemplates.SkeletonArcherGreenEvo),
         (0, EnemyTemplates.SkeletonSwordBlue),
         (6, EnemyTemplates.SkeletonSwordBlue),
         (3, EnemyTemplates.SkeletonMageRed)
@@ -44,9 +44,9 @@ static partial class RoomTemplates
         "Tomb room, alcoves",
         RoomPlans.Alcoves,
         Place.Tomb,
-        (6, PlannedKinds.ArcherEvo),
-        (7, PlannedKinds.ArcherEvo),
-        (0, PlannedKinds.SwordEvo),
+        (6, EnemyTemplates.SkeletonArcherGreenEvo),
+        (7, EnemyTemplates.SkeletonArcherGreenEvo),
+        (0, EnemyTemplates.SkeletonSwordBlueEvo),
         (1, EnemyTemplates.GhoulRed),
         (5, EnemyTemplates.SkeletonMageRed)
     );
@@ -58,10 +58,10 @@ static partial class RoomTemplates
         "Tomb room, evo mage",
         RoomPlans.Lanes,
         Place.Tomb,
-        (1, PlannedKinds.MageEvo),
+        (1, EnemyTemplates.SkeletonMageRedEvo),
         (0, EnemyTemplates.SkeletonArcherRed),
         (2, EnemyTemplates.SkeletonArcherRed),
-        (4, PlannedKinds.SwordEvo),
+        (4, EnemyTemplates.SkeletonSwordBlueEvo),
         (6, EnemyTemplates.SkeletonSwordBlue)
     );
 
@@ -70,10 +70,10 @@ static partial class RoomTemplates
         "Tomb room, colonnade",
         RoomPlans.Colonnade,
         Place.Tomb,
-        (4, PlannedKinds.SwordEvo),
-        (5, PlannedKinds.SwordEvo),
-        (1, PlannedKinds.MageEvo),
-        (0, PlannedKinds.ArcherEvo),
+        (4, EnemyTemplates.SkeletonSwordBlueEvo),
+        (5, EnemyTemplates.SkeletonSwordBlueEvo),
+        (1, EnemyTemplates.SkeletonMageRedEvo),
+        (0, EnemyTemplates.SkeletonArcherGreenEvo),
         (2, EnemyTemplates.DabbGreen)
     );
 
@@ -82,12 +82,12 @@ static partial class RoomTemplates
         "Tomb room, switchback",
         RoomPlans.Switchback,
         Place.Tomb,
-        (1, PlannedKinds.SwordEvo),
-        (3, PlannedKinds.SwordEvo),
+        (1, EnemyTemplates.SkeletonSwordBlueEvo),
+        (3, EnemyTemplates.SkeletonSwordBlueEvo),
         (2, EnemyTemplates.GhoulRed),
-        (4, PlannedKinds.MageEvo),
-        (6, PlannedKinds.MageEvo),
-        (5, PlannedKinds.ArcherEvo)
+        (4, EnemyTemplates.SkeletonMageRedEvo),
+        (6, EnemyTemplates.SkeletonMageRedEvo),
+        (5, EnemyTemplates.SkeletonArcherGreenEvo)
     );
 
     /// <summary>Every skeleton of the tomb round the crossing, and a ghoul in the narrow way.</summary>
@@ -95,19 +95,19 @@ static partial class RoomTemplates
         "Tomb room, crossroads",
         RoomPlans.Crossroads,
         Place.Tomb,
-        (0, PlannedKinds.SwordEvo),
-        (6, PlannedKinds.SwordEvo),
+        (0, EnemyTemplates.SkeletonSwordBlueEvo),
+        (6, EnemyTemplates.SkeletonSwordBlueEvo),
         (7, EnemyTemplates.GhoulRed),
-        (4, PlannedKinds.ArcherEvo),
-        (5, PlannedKinds.ArcherEvo),
-        (3, PlannedKinds.MageEvo)
+        (4, EnemyTemplates.SkeletonArcherGreenEvo),
+        (5, EnemyTemplates.SkeletonArcherGreenEvo),
+        (3, EnemyTemplates.SkeletonMageRedEvo)
     );
 
     public static readonly Template TombGiantMage = Fight(
         "Tomb room, giant mage",
         RoomPlans.Arena,
         Place.Tomb,
-        (0, PlannedKinds.GiantMage)
+        (0, EnemyTemplates.GiantMageSkeletonRedBoos)
     );
 
     static IEnumerable<Template> TombRooms =>

@@ -15,15 +15,6 @@ public sealed class ShippedRoomsTests
         "GaintGhoulBoss",
     ];
 
-    /// <summary>Kinds finished before their rooms have been laid out, which the chapter does not meet yet.</summary>
-    static readonly string[] NotYetPlaced =
-    [
-        "SkeletonSwordBlueEvo",
-        "SkeletonArcherGreenEvo",
-        "SkeletonMageRedEvo",
-        "GiantMageSkeletonRedBoos",
-    ];
-
     [Fact]
     public void TheChapterLandsQuietlyRestsAtEveryFifthRoomAndEndsEachPlaceOnItsGiant()
     {
@@ -48,14 +39,7 @@ public sealed class ShippedRoomsTests
             Assert.Empty(quiet.roomEssential.spawnPoints);
             Assert.False(quiet.roomEssential.ShowGamePlayBox);
         }
-        var known = EnemyTemplates.All.Select(template => template.Name).Except(NotYetPlaced).ToHashSet();
-        foreach (var (boss, giant) in rooms.OfType<BossRoomData>().Zip(Giants))
-        {
-            var kind = Assert.Single(Kinds(boss));
-            // A giant not yet in the game is fought by another giant in its place.
-            Assert.Equal(known.Contains(giant) ? giant : kind, kind);
-            Assert.Contains(kind, EnemyTemplates.Bosses.Select(template => template.Name));
-        }
+        Assert.Equal(Giants, rooms.OfType<BossRoomData>().Select(boss => Assert.Single(Kinds(boss))));
     }
 
     [Fact]
@@ -64,9 +48,7 @@ public sealed class ShippedRoomsTests
         using var game = new GameDriver();
         var rooms = Assets.Load<ChapterDataSO>("Chapters/Chapter 1")!.chapterSection.Single().roomDatas;
         var fights = rooms.OfType<ActionRoomData>().ToList();
-        Assert.Empty(
-            EnemyTemplates.All.Select(template => template.Name).Except(NotYetPlaced).Except(fights.SelectMany(Kinds))
-        );
+        Assert.Empty(EnemyTemplates.All.Select(template => template.Name).Except(fights.SelectMany(Kinds)));
         // A plan is known by where its enemies may stand.
         var plans = fights.Select(room =>
             string.Join(' ', room.roomEssential.allSpawningPoints.Select(point => point.LocalPosition))
