@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Kelvaroshin.Playtest.Window;
 
 namespace Kelvaroshin.Tests.Desktop;
 

@@ -22,6 +22,9 @@ static class Program
                ./playtest soak RUNS [SEED]     the bot plays whole runs back to back, through the hall between them;
                                                fails at an error or a stall
                ./playtest fight [SEED] [DIR] [--still] [--room N]
+               ./playtest kill [TIMES] [SEED]  kills the real program on a virtual screen, 100 times by default,
+                                               and checks that every next launch loads a whole save
+               ./playtest fight [SEED] [DIR] [--still]
                                                the bot plays the first room and tells how it went, with pictures of
                                                the fight in DIR; with --still the hero never moves; with --room N it
                                                fights room N's floor and enemies at the first fight's strength
@@ -31,6 +34,19 @@ static class Program
                                                written to FILE; fails when a row misses
                ./playtest balance run ROW SEED one run of a row's save, as JSON
         """;
+
+    static int KillCommand(string[] rest)
+    {
+        var times = rest.Length > 0 ? int.Parse(rest[0]) : 100;
+        var seed = rest.Length > 1 ? ulong.Parse(rest[1]) : 1;
+        if (new Window.KillTest(times, seed).Run() is { } fault)
+        {
+            Console.Error.WriteLine($"kill test failed: {fault}");
+            return 1;
+        }
+        Console.WriteLine($"kill test: {times} kills, and every next launch loaded a whole save");
+        return 0;
+    }
 
     static int Main(string[] args)
     {
@@ -67,6 +83,9 @@ static class Program
                     rest.Length == 0 ? BalanceCommand.Seeds : int.Parse(rest[0]),
                     rest.ElementAtOrDefault(1)
                 );
+            case ["kill", .. var rest]
+                when rest.Length <= 2 && rest.All(word => ulong.TryParse(word, out var n) && n > 0):
+                return KillCommand(rest);
             case ["bench"]:
                 Console.WriteLine(new Benchmark(BenchFight.SetUp).Run().ToJson());
                 return 0;

@@ -1,8 +1,8 @@
 using System.Diagnostics;
 
-namespace Kelvaroshin.Tests.Desktop;
+namespace Kelvaroshin.Playtest.Window;
 
-static class Shell
+public static class Shell
 {
     public static Process Start(string[] command, params (string Name, string? Value)[] environment)
     {
@@ -18,6 +18,15 @@ static class Shell
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         return Process.Start(start)!;
+    }
+
+    /// <summary>Polls a condition in real time for a while; whether it came to hold.</summary>
+    public static bool Within(Func<bool> condition, TimeSpan patience)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+            if (waited.Elapsed > patience)
+                return false;
+        return true;
     }
 
     /// <summary>Polls a condition in real time, which is the only clock that another process has.</summary>

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Kelvaroshin.Tests.Desktop;
+namespace Kelvaroshin.Playtest.Window;
 
 /// <summary>An X server with a window manager.</summary>
 public sealed class VirtualScreen : IDisposable
