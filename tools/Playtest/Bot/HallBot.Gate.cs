@@ -3,7 +3,7 @@ namespace Kelvaroshin.Playtest.Bot;
 public sealed partial class HallBot
 {
     /// <summary>Tries at the gate before the bot gives up, and stalls so that the soak says so.</summary>
-    const int GateTries = 5;
+    const int GateTries = 8;
 
     /// <summary>
     /// Pays at the gate and walks through. When it cannot pay, it takes what the energy panel offers if one opens,

@@ -17,6 +17,10 @@ public sealed partial class HallBot
     const float Standing = 3;
     const float Walking = 30;
 
+    /// <summary>Off the doorstep by this much, a hero has been pushed off it.</summary>
+    const float Pushed = 1.2f;
+    const int MostWalksBack = 4;
+
     /// <summary>Well inside a doorstep's trigger, and wider than a turn of the hero at a low frame rate.</summary>
     const float Near = 0.6f;
     const float LeaveOutChance = 0.4f;
@@ -164,11 +168,20 @@ public sealed partial class HallBot
     {
         if (Stage.FindAll<TBuilding>().FirstOrDefault() is not { } building)
             yield break;
-        foreach (var step in WalkTo(Doorstep(building), opened))
-            yield return step;
-        walker.Stop();
-        for (var stood = 0f; stood < Standing && !opened(); stood += Time.UnscaledDelta)
-            yield return null;
+        var doorstep = Doorstep(building);
+        bool OnIt() => Vector3.Distance(HeroAt, doorstep) < Pushed;
+        for (var walks = 0; walks < MostWalksBack && !opened(); walks++)
+        {
+            foreach (var step in WalkTo(doorstep, opened))
+                yield return step;
+            walker.Stop();
+            for (var stood = 0f; stood < Standing && !opened() && OnIt(); stood += Time.UnscaledDelta)
+                yield return null;
+
+            // A stray key may have pushed the hero off the doorstep, which ends the hold; it walks back.
+            if (OnIt())
+                break;
+        }
     }
 
     static Vector3 Doorstep(BuildingHandler building) =>
