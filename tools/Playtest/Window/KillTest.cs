@@ -40,6 +40,11 @@ public sealed partial class KillTest(int times, ulong seed)
         for (var kill = 1; kill <= times + 1; kill++)
         {
             var before = File.Exists(SavePath) ? File.ReadAllBytes(SavePath) : null;
+
+            // As the program would at its start, so that the log read from now on is this launch's.
+            var log = Path.Combine(folder, "Kelvaroshin", "game.log");
+            if (File.Exists(log))
+                File.Move(log, Path.Combine(folder, "Kelvaroshin", "game.previous.log"), overwrite: true);
             using var game = new RealGame(screen, folder, ("LIBGL_ALWAYS_SOFTWARE", "1"));
             Shell.WaitFor(() => SceneLoads().IsMatch(game.Log), "a gameplay scene");
             if (Complaint(game.Log) is { } complaint)

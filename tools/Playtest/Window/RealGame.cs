@@ -12,10 +12,6 @@ public sealed class RealGame : IDisposable
     public RealGame(VirtualScreen screen, string dataHome, params (string, string?)[] environment)
     {
         (this.screen, logPath) = (screen, Path.Combine(dataHome, "Kelvaroshin", "game.log"));
-
-        // As the program would at its start, so that the log read from now on is this launch's.
-        if (File.Exists(logPath))
-            File.Move(logPath, Path.Combine(dataHome, "Kelvaroshin", "game.previous.log"), overwrite: true);
         process = Shell.Start(
             // A shell starts its background jobs, and so perhaps these tests, with SIGINT ignored.
             ["env", "--default-signal", "dotnet", Path.Combine(AppContext.BaseDirectory, "Kelvaroshin.dll")],
