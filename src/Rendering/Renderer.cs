@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Kelvaroshin.Rendering.Pictures;
 using Silk.NET.OpenGL;
@@ -57,6 +58,11 @@ public sealed class Renderer : IDrawTarget
         {
             meshes.ReleaseAllBut(frame.Meshes);
             atlas.ReleaseUnused();
+
+            // Asked for behind the fade of a change of scene: what the old scene held goes back to the system
+            // now, rather than keeping the heap at its peak for the rest of the launch.
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
     }
 

@@ -1,10 +1,15 @@
+using System.Runtime;
+
 namespace Kelvaroshin.Engine.Audio;
 
 /// <summary>Makes sound clips one after another on a thread of its own, at a low priority.</summary>
 static class Baker
 {
     static readonly Queue<SoundClip> waiting = [];
+    const long CollectAfterBytes = 32L << 20;
+
     static Thread? worker;
+    static long madeAtLastCollection;
 
     /// <summary>Queues the clips that are not yet made; the first game of a launch starts the work.</summary>
     public static void Bake(IEnumerable<SoundClip> clips)
@@ -36,12 +41,13 @@ static class Baker
                 if (!waiting.TryDequeue(out next!))
                 {
                     worker = null;
-                    return;
+                    break;
                 }
             }
             try
             {
                 next.Make();
+                GiveBackWhenMuchIsMade();
             }
             catch (Exception exception)
             {
@@ -49,5 +55,21 @@ static class Baker
                 next.Fail(exception);
             }
         }
+
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    /// <summary>
+    /// Clips are made as floats, many megabytes of them for a tune, which only a full collection frees; left to
+    /// itself the collector lets hundreds of megabytes pile up while the title is shown.
+    /// </summary>
+    static void GiveBackWhenMuchIsMade()
+    {
+        var made = GC.GetAllocatedBytesForCurrentThread();
+        if (made - madeAtLastCollection < CollectAfterBytes)
+            return;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        madeAtLastCollection = made;
     }
 }

@@ -12,7 +12,7 @@ public static class SpriteRaster
     /// Each sprite's SVG as read, by its text: reading takes most of a sprite's first drawing, and drawing what
     /// is read again at another size takes well under a millisecond.
     /// </summary>
-    static readonly Dictionary<string, SKSvg> read = [];
+    static readonly Dictionary<string, SKPicture> read = [];
 
     const string Sample = """
         <svg xmlns="http://www.w3.org/2000/svg" width="4" height="4">
@@ -64,15 +64,14 @@ public static class SpriteRaster
     {
         using var turn = reading.EnterScope();
         if (read.TryGetValue(sprite.Svg, out var known))
-            return known.Picture!;
-        var svg = new SKSvg();
-        var drawing = svg.FromSvg(sprite.Svg);
-        if (drawing is null)
-        {
-            svg.Dispose();
+            return known;
+        using var svg = new SKSvg();
+        if (svg.FromSvg(sprite.Svg) is not { } drawing)
             throw new AssetException($"{sprite.Name}.svg cannot be drawn.");
-        }
-        read[sprite.Svg] = svg;
-        return drawing;
+
+        // The reader's model of the document is many times the size of the drawing, and is never wanted again.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(drawing.CullRect).DrawPicture(drawing);
+        return read[sprite.Svg] = recorder.EndRecording();
     }
 }
