@@ -34,6 +34,39 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         Assert.DoesNotMatch(@"\[(error|warning)\]|Scenes/Run", second.Log);
     }
 
+    /// <summary>
+    /// A new player's first launch, played with the keys and the mouse: out of the landing, a fight in which the hero
+    /// runs back and forth and so never shoots, its fall, and the way back to the hall.
+    /// </summary>
+    [Fact]
+    public void AFirstLaunchPlaysThroughAFightAndAFallToTheHallInBoundedMemory()
+    {
+        using var game = Launch();
+        using var memory = new ResidentPeak(game);
+        game.ClickThroughTitle();
+        Thread.Sleep(3000);
+        Until(
+            game,
+            "Room - 2",
+            () =>
+            {
+                // Past the tablet into the far left corner, whatever the start, then along the wall to the gate.
+                game.Hold("a", 600);
+                game.Hold("w", 3500);
+                game.Hold("a", 400);
+                game.Hold("d", 300);
+                game.Hold("w", 800);
+            },
+            "the first fight"
+        );
+        RunBackAndForth(game, until: "Progression analytics (local): Fail, Chapter - 1, Room - 2");
+        Until(game, "Loaded scene Scenes/Hall", () => game.Click(0.494f, 0.84f), "the hall");
+        Thread.Sleep(3000);
+        Assert.DoesNotMatch(@"\[(error|warning)\]", game.Log);
+        // Most of it is the start, while the sounds are made and the shaders compiled; a fight holds well under it.
+        Assert.True(memory.Megabytes <= 500, memory.Timeline);
+    }
+
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]
@@ -68,4 +101,37 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
     }
 
     RealGame Launch() => new(screen, dataHome.Path);
+
+    /// <summary>Does something again and again until the log has a line, and fails after a few minutes.</summary>
+    static void Until(RealGame game, string line, Action attempt, string what) =>
+        Shell.WaitFor(
+            () =>
+            {
+                attempt();
+                return Shell.Within(() => game.Log.Contains(line), TimeSpan.FromSeconds(4));
+            },
+            what,
+            TimeSpan.FromMinutes(3)
+        );
+
+    /// <summary>Each key pressed before the other is let go, so that the hero never stops and never shoots.</summary>
+    static void RunBackAndForth(RealGame game, string until)
+    {
+        string[] keys = ["w", "s"];
+        game.Press(keys[0], down: true);
+        var turn = 0;
+        Shell.WaitFor(
+            () =>
+            {
+                var (from, to) = (keys[turn % 2], keys[++turn % 2]);
+                game.Press(to, down: true);
+                game.Press(from, down: false);
+                Thread.Sleep(300);
+                return game.Log.Contains(until);
+            },
+            "the hero's fall",
+            TimeSpan.FromMinutes(3)
+        );
+        game.Press(keys[turn % 2], down: false);
+    }
 }

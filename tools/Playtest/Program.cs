@@ -21,10 +21,9 @@ static class Program
                ./playtest bench hall           the hall's alone
                ./playtest soak RUNS [SEED]     the bot plays whole runs back to back, through the hall between them;
                                                fails at an error or a stall
-               ./playtest fight [SEED] [DIR] [--still] [--room N]
                ./playtest kill [TIMES] [SEED]  kills the real program on a virtual screen, 100 times by default,
                                                and checks that every next launch loads a whole save
-               ./playtest fight [SEED] [DIR] [--still]
+               ./playtest fight [SEED] [DIR] [--still] [--room N]
                                                the bot plays the first room and tells how it went, with pictures of
                                                the fight in DIR; with --still the hero never moves; with --room N it
                                                fights room N's floor and enemies at the first fight's strength

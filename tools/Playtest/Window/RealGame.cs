@@ -68,10 +68,12 @@ public sealed class RealGame : IDisposable
     /// <summary>Holds a key, by its X name, for a while.</summary>
     public void Hold(string key, int milliseconds)
     {
-        screen.Run("xdotool", "keydown", key);
+        Press(key, down: true);
         Thread.Sleep(milliseconds);
-        screen.Run("xdotool", "keyup", key);
+        Press(key, down: false);
     }
+
+    public void Press(string key, bool down) => screen.Run("xdotool", down ? "keydown" : "keyup", key);
 
     /// <summary>Ends the process at once, as a crash or a pulled plug would.</summary>
     public void Kill()

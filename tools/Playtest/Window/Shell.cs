@@ -30,10 +30,10 @@ public static class Shell
     }
 
     /// <summary>Polls a condition in real time, which is the only clock that another process has.</summary>
-    public static void WaitFor(Func<bool> condition, string what)
+    public static void WaitFor(Func<bool> condition, string what, TimeSpan? patience = null)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
-            if (waited.Elapsed > TimeSpan.FromSeconds(60))
+            if (waited.Elapsed > (patience ?? TimeSpan.FromSeconds(60)))
                 throw new TimeoutException($"Gave up waiting for {what}.");
     }
 }
