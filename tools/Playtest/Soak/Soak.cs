@@ -63,8 +63,8 @@ public sealed class Soak(int runs, ulong firstSeed = 1)
                 bot.Act();
                 hands.Act();
                 game.Step();
-                if (game.UnclaimedErrors.Count > 0)
-                    return $"run {number} logged an error: {game.UnclaimedErrors[0]}";
+                if (Error(game) is { } error)
+                    return $"run {number} logged an error: {error}";
                 if (progress.Idle > Patience)
                     return $"run {number} made no progress for {Patience} s, in room {Room()}: {Situation()}";
                 if (InHall() && !Stage.IsLoaded(RunScene))
@@ -73,6 +73,8 @@ public sealed class Soak(int runs, ulong firstSeed = 1)
             hands.Stop();
             // Tweens of the run's objects are let go in the next frame, and the hall's own come in with it.
             game.StepSeconds(CensusDelay);
+            if (Error(game) is { } late)
+                return $"run {number} logged an error as the hall came: {late}";
             var census = Census.Take();
             Censuses.Add(census);
             Tell(
@@ -95,8 +97,8 @@ public sealed class Soak(int runs, ulong firstSeed = 1)
             hall.Act();
             hands.Act();
             game.Step();
-            if (game.UnclaimedErrors.Count > 0)
-                return $"the hall before run {next} logged an error: {game.UnclaimedErrors[0]}";
+            if (Error(game) is { } error)
+                return $"the hall before run {next} logged an error: {error}";
             if (progress.Idle > Patience)
                 return $"the hall before run {next} made no progress for {Patience} s, at {hall.Doing}: "
                     + HallSituation();
@@ -106,6 +108,16 @@ public sealed class Soak(int runs, ulong firstSeed = 1)
         Halls.Add(hall.Diary);
         Tell($"hall before run {next}: {hall.Diary}, {Time.UnscaledNow - start:0} s");
         return null;
+    }
+
+    /// <summary>The first logged error, taken as reported so that ending the launch does not throw it again.</summary>
+    static string? Error(GameDriver game)
+    {
+        if (game.UnclaimedErrors.Count == 0)
+            return null;
+        var error = game.UnclaimedErrors[0];
+        game.ClaimError(error);
+        return error;
     }
 
     static int RunScene => ScenesDataScriptables.Instance.gamePlayScenes[GameplayScenes.Run].buildIndex;
