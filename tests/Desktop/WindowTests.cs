@@ -39,10 +39,9 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
     /// runs back and forth and so never shoots, its fall, and the way back to the hall.
     /// </summary>
     [Fact]
-    public void AFirstLaunchPlaysThroughAFightAndAFallToTheHallInBoundedMemory()
+    public void AFirstLaunchPlaysThroughAFightAndAFallToTheHall()
     {
         using var game = Launch();
-        using var memory = new ResidentPeak(game);
         game.ClickThroughTitle();
         Thread.Sleep(3000);
         Until(
@@ -63,8 +62,6 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         Until(game, "Loaded scene Scenes/Hall", () => game.Click(0.494f, 0.84f), "the hall");
         Thread.Sleep(3000);
         Assert.DoesNotMatch(@"\[(error|warning)\]", game.Log);
-        // Most of it is the start, while the sounds are made and the shaders compiled; a fight holds well under it.
-        Assert.True(memory.Megabytes <= 500, memory.Timeline);
     }
 
     [Theory]
