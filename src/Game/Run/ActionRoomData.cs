@@ -1,3 +1,5 @@
+using Kelvaroshin.Game.Loot;
+
 namespace Kelvaroshin.Game.Run;
 
 /// <summary>A room that is fought: a normal or a boss room.</summary>
@@ -22,5 +24,5 @@ public class ActionRoomData : RoomDataSO
     public int GetTotalExpReward() => expReward;
 
     /// <summary>The coins of the room's chest: from the least up to, but not including, the most.</summary>
-    public int GetNumberOfCoins() => Rng.Rules.Whole(minDropCoins, maxDropCoins);
+    public int GetNumberOfCoins() => LootDice.Roll.Whole(minDropCoins, maxDropCoins);
 }

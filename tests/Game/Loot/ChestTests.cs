@@ -89,4 +89,20 @@ public sealed class ChestTests : IDisposable
         game.ClaimError("Error In Drop Loot From Box");
         Assert.Equal(["chest", "rewards", "finished", "gates at 3.28"], heard);
     }
+
+    [Fact]
+    public void AChestThrowsOutFromTheRoomsLeastCoinsToOneShortOfItsMost()
+    {
+        var handler = LootDropsHandler.Instance;
+        handler.currentChapterDropTable = new() { lootDrops = [new() { lootItem = LootTemplates.Coin }] };
+        var chest = Games.Spawn("Chest").Transform;
+        HashSet<int> counts = [];
+        for (var i = 0; i < 300; i++)
+        {
+            handler.DropLootForBox(chest, new NormalRoomData());
+            counts.Add(handler.itemsToCollect);
+            handler.OnReset();
+        }
+        Assert.Equal([5, 6, 7, 8, 9], counts.Order());
+    }
 }

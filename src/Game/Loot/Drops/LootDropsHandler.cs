@@ -72,7 +72,7 @@ public class LootDropsHandler : SceneSingleton<LootDropsHandler>
         {
             var count = drop.lootItem.Dormant.typeOfItem switch
             {
-                TypeOfItemDrop.Coins => LootDice.Roll.Whole(fight.minDropCoins, fight.maxDropCoins),
+                TypeOfItemDrop.Coins => fight.GetNumberOfCoins(),
                 TypeOfItemDrop.Health => LootDice.Roll.Fraction() < drop.chance / 100 ? 1 : 0,
                 _ => 0,
             };
@@ -112,7 +112,7 @@ public class LootDropsHandler : SceneSingleton<LootDropsHandler>
             return;
         foreach (var drop in Table)
             if (drop.lootItem.Dormant.typeOfItem == TypeOfItemDrop.Coins)
-                for (int i = 0, count = LootDice.Roll.Whole(fight.minDropCoins, fight.maxDropCoins); i < count; i++)
+                for (int i = 0, count = fight.GetNumberOfCoins(); i < count; i++)
                     Drop(drop.lootItem, target, inFront: false);
     }
 
