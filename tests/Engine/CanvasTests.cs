@@ -42,6 +42,29 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
+    public void TheSecondClickOfADoubleClickGoesOnlyToWhatTheFirstClicked()
+    {
+        var closing = Button(Games.OnCanvas(0, 0, 100, 100, order: 1), "close");
+        closing.Clicked += () => closing.Owner.SetActive(false);
+        var beneath = Button(Games.OnCanvas(0, 0, 100, 100), "beneath");
+        Button(Games.OnCanvas(200, 0, 100, 100), "again");
+
+        game.Click(new Vector2(50, 50));
+        game.Step();
+        game.Click(new Vector2(60, 40));
+        game.Click(new Vector2(250, 50));
+        game.Click(new Vector2(250, 50));
+        game.StepSeconds(0.6f);
+        game.Click(new Vector2(50, 50));
+        Assert.Equal(["close", "again", "again", "beneath"], clicks);
+
+        // Within a double click's time but far from the click, a press is a click of its own.
+        game.Click(new Vector2(250, 50));
+        game.Click(beneath);
+        Assert.Equal(["close", "again", "again", "beneath", "again", "beneath"], clicks);
+    }
+
+    [Fact]
     public void APressThatLeavesTheButtonOrLosesTheFocusIsNoClick()
     {
         Button(Games.OnCanvas(0, 0, 100, 100), "button");

@@ -6,7 +6,14 @@ sealed class PointerRouter
     /// <summary>In canvas units: a hand that wobbles less than this is still clicking.</summary>
     const float DragThreshold = 16;
 
+    /// <summary>In seconds and canvas units: a press this soon and this near after a click ends a double click.</summary>
+    const float DoubleClickSeconds = 0.5f;
+    const float DoubleClickReach = 40;
+
     SceneObject? pressed;
+    SceneObject? clicked;
+    double clickedAt;
+    Vector2 clickedWhere;
     SceneObject? draggable;
     Vector2 lastDragPosition;
     bool isOverPressed;
@@ -64,7 +71,17 @@ sealed class PointerRouter
 
     void Press(Vector2 position)
     {
-        (pressed, draggable) = (ListenerAt<IPressListener>(position), ListenerAt<IDragListener>(position));
+        var target = ListenerAt<IPressListener>(position);
+        var endsDoubleClick =
+            clicked is not null
+            && Time.UnscaledNow - clickedAt <= DoubleClickSeconds
+            && Vector2.Distance(position, clickedWhere) <= DoubleClickReach * Display.CanvasScale;
+        // When the first click closed its panel, the second would fall on whatever lay beneath.
+        var fallsThrough = endsDoubleClick && target != clicked;
+        clicked = null;
+        if (fallsThrough)
+            return;
+        (pressed, draggable) = (target, ListenerAt<IDragListener>(position));
         (lastDragPosition, isOverPressed) = (position, true);
         TellPressed(position, static (l, e) => l.OnPointerDown(e));
     }
@@ -104,8 +121,11 @@ sealed class PointerRouter
         if (!mayClick)
             SetOverPressed(false, position);
         TellPressed(position, static (l, e) => l.OnPointerUp(e));
-        if (isOverPressed)
+        if (isOverPressed && pressed is not null)
+        {
             TellPressed(position, static (l, e) => l.OnPointerClick(e));
+            (clicked, clickedAt, clickedWhere) = (pressed, Time.UnscaledNow, position);
+        }
         pressed = null;
     }
 

@@ -47,7 +47,7 @@ public sealed class SettingsScreenTests : IDisposable
     {
         OpenFromTheHeader();
         Assert.Equal((0, 1), (Time.Scale, panel.m_CanvasGourp.Alpha));
-        hall.Game.Click(Stage.FindAll<Button>().Single(button => button.Owner.Name == "Hud/close"));
+        hall.Game.Click(Stage.FindAll<Button>().Single(IsClose));
         Assert.Equal(1, Time.Scale);
         Assert.False(panel.Owner.IsActive);
 
@@ -55,6 +55,27 @@ public sealed class SettingsScreenTests : IDisposable
         UIManager.Instance.OpenPanel(UIPanel.TalentPanel);
         Assert.Equal(1, Time.Scale);
     }
+
+    /// <summary>The talents', the wardrobe's and the shop's close buttons lie over the gear.</summary>
+    [Fact]
+    public void ADoubleClickOnAPanelsCloseButtonOverTheGearOnlyClosesThePanel()
+    {
+        hall.Open(UIPanel.TalentPanel);
+        var close = UIManager.Instance.currentPanel!.Owner.FindAllInTree<Button>().Single(IsClose);
+        var at = close.Owner.Rect.WorldArea.At(LayoutRect.Centre);
+        hall.Game.Click(at);
+        hall.Game.StepSeconds(0.1f);
+        hall.Game.Click(at);
+        hall.Game.StepSeconds(0.3f);
+        Assert.Null(UIManager.Instance.currentPanel);
+
+        hall.Game.StepSeconds(0.3f);
+        hall.Game.Click(at);
+        hall.Game.StepSeconds(0.3f);
+        Assert.Same(panel, UIManager.Instance.currentPanel);
+    }
+
+    static bool IsClose(Button button) => button.Owner.Name == "Hud/close";
 
     [Fact]
     public void ALinkWithAnAddressOpensItAndOneWithoutHasNoButton()
