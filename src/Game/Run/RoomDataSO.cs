@@ -3,8 +3,19 @@ namespace Kelvaroshin.Game.Run;
 /// <summary>The base of every kind of room.</summary>
 public class RoomDataSO : DataAsset
 {
-    /// <summary>The essentials of the template's dormant copy, which is laid out as the room will stand.</summary>
-    public RoomEssentials roomEssential = null!;
+    RoomEssentials? essentials;
+
+    /// <summary>
+    /// The essentials of the template's dormant copy, which is laid out as the room will stand. It is made when first
+    /// asked for, as the room is reached: made for every room as the chapter loads, fifty rooms' scenery would be
+    /// held from the title on.
+    /// </summary>
+    public RoomEssentials roomEssential
+    {
+        get => essentials ??= roomTemplate.Dormant.Get<RoomEssentials>();
+        set => essentials = value;
+    }
+
     public Template roomTemplate = null!;
     public RoomChoicesType roomType;
 
@@ -17,7 +28,6 @@ public class RoomDataSO : DataAsset
 
     protected override void OnLoaded()
     {
-        roomEssential = roomTemplate.Dormant.Get<RoomEssentials>();
         insideframe ??= Assets.Sprite(
             this switch
             {

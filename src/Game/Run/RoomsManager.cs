@@ -99,9 +99,14 @@ public class RoomsManager : Component
 
     static SceneObject? Make(RoomDataSO room)
     {
+        if (room.roomTemplate is null)
+            return null;
         try
         {
-            return room.roomTemplate?.Build();
+            // The essentials come from the same template, made as the room is first reached; a room that cannot give
+            // them cannot be played either.
+            _ = room.roomEssential;
+            return room.roomTemplate.Build();
         }
         catch (Exception exception)
         {

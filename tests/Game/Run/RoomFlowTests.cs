@@ -85,15 +85,7 @@ public sealed class RoomFlowTests
     [Fact]
     public void ARoomThatCannotBeMadeIsReportedAndTheRunGoesHome()
     {
-        // Its dormant copy is made as its data loads; the room itself cannot be.
-        var builds = 0;
-        var broken = new Template(
-            "Broken room",
-            () =>
-                builds++ == 0
-                    ? new SceneObject("Broken room").Add<RoomEssentials>().Owner
-                    : throw new InvalidOperationException("no floor")
-        );
+        var broken = new Template("Broken room", () => throw new InvalidOperationException("no floor"));
         using var game = new GameDriver(
             new()
             {
