@@ -103,24 +103,7 @@ public sealed class RunPanelsTests : IDisposable
     public void ThreeCardsOfThreeRaritiesEachAreAllTurnedWithinThreeSeconds()
     {
         string[] tops = ["Blaze III", "Bolt III", "Freeze III"];
-        Offer.abilitiesContainer = new AbilitesCatalogDrops
-        {
-            categories =
-            [
-                new()
-                {
-                    weight = 1,
-                    items =
-                    [
-                        .. tops.Select(name => new CatalogAbility
-                        {
-                            abilityDataSO = Assets.Load<AbilityDataSO>($"Abilities/{name}"),
-                            weight = 1,
-                        }),
-                    ],
-                },
-            ],
-        };
+        Offer.abilitiesContainer = Catalog(tops);
         var reveals = 0;
         NewAbilityUIElement.OnFinishedGutcha += () => reveals++;
         OfferSteps.LevelUp();
@@ -128,6 +111,24 @@ public sealed class RunPanelsTests : IDisposable
         Assert.InRange(game.StepUntil(() => Offer.opened, 3), 2, 3);
         Assert.Equal(6, reveals);
         Assert.Equal(tops.Order(), Offer.listOfAbilities.Select(card => card.abilityData!.abilityName).Order());
+    }
+
+    [Fact]
+    public void TheAbilityTakenAtOneLevelUpIsNotOfferedAtTheNext()
+    {
+        Offer.abilitiesContainer = Catalog("Blaze I", "Bolt I", "Freeze I");
+        OfferSteps.LevelUp();
+        game.StepUntil(() => Offer.opened, 5);
+        var taken = Offer.listOfAbilities[0].abilityData!;
+        game.Click(Offer.listOfAbilities[0].elementButton);
+        game.StepUntil(() => Time.Scale == 1, 1);
+        Assert.Contains(taken, Owned);
+
+        OfferSteps.LevelUp();
+        game.StepUntil(() => Offer.opened, 5);
+        var offered = Offer.listOfAbilities.Where(card => card.Owner.IsActive).Select(card => card.abilityData);
+        Assert.Equal(2, offered.Count());
+        Assert.DoesNotContain(taken, offered);
     }
 
     [Fact]
@@ -244,6 +245,27 @@ public sealed class RunPanelsTests : IDisposable
         game.Click(win.continueButton!);
         game.StepUntil(HallLoaded, 5);
     }
+
+    /// <summary>One category that holds the named abilities, each as likely.</summary>
+    static AbilitesCatalogDrops Catalog(params string[] names) =>
+        new()
+        {
+            categories =
+            [
+                new()
+                {
+                    weight = 1,
+                    items =
+                    [
+                        .. names.Select(name => new CatalogAbility
+                        {
+                            abilityDataSO = Assets.Load<AbilityDataSO>($"Abilities/{name}"),
+                            weight = 1,
+                        }),
+                    ],
+                },
+            ],
+        };
 
     static bool HallLoaded() => Stage.FindAll<MainHallOpeningHandler>().Any();
 }

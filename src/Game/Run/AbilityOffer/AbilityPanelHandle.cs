@@ -74,6 +74,8 @@ public class AbilityPanelHandle : Component
         // The run has ended: its panel is the last thing shown.
         if (RoomCollecter.Instance.HasRunEnded)
             return;
+        // The draw leaves out what the hero holds now, the ability taken at the last level-up included.
+        currentAbilites = AbilityPools.Owned();
         var drawn = ChooseRandomSkill();
         if (drawn.Count == 0 || listOfAbilities.Count == 0)
         {
@@ -202,6 +204,7 @@ public class AbilityPanelHandle : Component
     {
         NewAbilityUIElement.OnAbilitySelected += OnAbilitySelected;
         LevelSystemInRooms.OnShowSkillPanel += OnLevelUpWithDelay;
+        ItemDropsHandler.OnOpenSkillPanel += OnLevelUpWithDelay;
         GloaryTalentHandler.OnHavetheGloaryTalent += OnLevelUpWithDelay;
     }
 
@@ -209,6 +212,7 @@ public class AbilityPanelHandle : Component
     {
         NewAbilityUIElement.OnAbilitySelected -= OnAbilitySelected;
         LevelSystemInRooms.OnShowSkillPanel -= OnLevelUpWithDelay;
+        ItemDropsHandler.OnOpenSkillPanel -= OnLevelUpWithDelay;
         GloaryTalentHandler.OnHavetheGloaryTalent -= OnLevelUpWithDelay;
     }
 
@@ -251,7 +255,7 @@ public class AbilityPanelHandle : Component
     }
 
     void ShowOwnedAbilities() =>
-        currentAbilites = AbilityPools.ShowOwned(pooledYourAbilites, yourAbilityPrefab, yourAbilitesContent);
+        AbilityPools.ShowOwned(pooledYourAbilites, yourAbilityPrefab, yourAbilitesContent, currentAbilites);
 
     void PutAway(NewAbilityUIElement card)
     {

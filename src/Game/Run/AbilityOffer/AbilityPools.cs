@@ -26,25 +26,28 @@ static class AbilityPools
         return made;
     }
 
-    /// <summary>Shows an icon of each of the hero's weapon abilities, and returns them.</summary>
-    public static List<AbilityDataSO> ShowOwned(
+    /// <summary>The hero's weapon abilities, in the order taken.</summary>
+    public static List<AbilityDataSO> Owned() =>
+        PlayerSpawnerHandler.Instance.currentPlayer?.Owner.Find<PlayerWeaponAbilityDataHandler>() is { } handler
+            ? [.. handler.currentWeaponAbility]
+            : [];
+
+    /// <summary>Shows an icon of each of the abilities, and no other.</summary>
+    public static void ShowOwned(
         List<YourAbilityUIElement> pool,
         Template<YourAbilityUIElement>? template,
-        LayoutRect parent
+        LayoutRect parent,
+        List<AbilityDataSO> owned
     )
     {
-        List<AbilityDataSO> owned = [];
         foreach (var icon in pool)
             icon.Owner.SetActive(false);
-        if (PlayerSpawnerHandler.Instance.currentPlayer?.Owner.Find<PlayerWeaponAbilityDataHandler>() is { } handler)
-            owned.AddRange(handler.currentWeaponAbility);
         foreach (var ability in owned)
         {
             var icon = FreeOrNew(pool, template, parent);
             icon.Setup(ability);
             icon.Owner.SetActive(true);
         }
-        return owned;
     }
 
     static T Make<T>(Template<T> template, LayoutRect parent)

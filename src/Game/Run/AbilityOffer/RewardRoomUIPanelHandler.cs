@@ -165,8 +165,11 @@ public class RewardRoomUIPanelHandler : Component
         CloseTween();
     }
 
-    void ShowOwnedAbilities() =>
-        currentAbilites = AbilityPools.ShowOwned(pooledYourAbilites, yourAbilityPrefab, yourAbilitesContent);
+    void ShowOwnedAbilities()
+    {
+        currentAbilites = AbilityPools.Owned();
+        AbilityPools.ShowOwned(pooledYourAbilites, yourAbilityPrefab, yourAbilitesContent, currentAbilites);
+    }
 
     void ShowHud(bool shown)
     {
