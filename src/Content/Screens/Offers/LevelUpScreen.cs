@@ -21,16 +21,9 @@ static class LevelUpScreen
         price.AddImage("Resources/gem", LayoutRect.At(new(0, 0.5f), new(30, 0), new(64, 64))).Fit = ImageFit.Contain;
         price.AddLabel("3", 44, LayoutRect.At(new(0, 0.5f), new(95, 0), new(60, 60)));
 
-        offer.Screen.Add(
+        offer.Wire(
             new AbilityPanelHandle
             {
-                fullPanel = offer.Full,
-                titlePanelText = offer.Title,
-                characterLevelValueText = offer.Level,
-                yourAbilitesContent = offer.Owned,
-                selectedAbilitesContent = panel.Rect,
-                yourAbilityPrefab = OwnedAbilityIcon.Template,
-                abilityPrefab = AbilityCard.Template,
                 listOfAbilities = cards,
                 abilitiesContainer = Assets.Load<AbilitesCatalogDrops>("Abilities/Level-up catalog"),
                 allSkills = Assets.Load<AbilitiesContainer>("Abilities/All abilities"),

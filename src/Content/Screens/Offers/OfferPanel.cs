@@ -36,6 +36,20 @@ sealed record OfferPanel(
         return new(screen, full.Rect, panel, title, level, owned.Rect);
     }
 
+    /// <summary>Gives an offer's handler this panel's parts, and puts it on the screen.</summary>
+    public T Wire<T>(T offer)
+        where T : AbilityOfferPanel
+    {
+        offer.fullPanel = Full;
+        offer.titlePanelText = Title;
+        offer.characterLevelValueText = Level;
+        offer.yourAbilitesContent = Owned;
+        offer.selectedAbilitesContent = Panel.Rect;
+        offer.yourAbilityPrefab = OwnedAbilityIcon.Template;
+        offer.abilityPrefab = AbilityCard.Template;
+        return Screen.Add(offer);
+    }
+
     /// <summary>The in-run level on a brass roundel that stands over the middle of a panel's top edge.</summary>
     public static Label AddLevelRoundel(SceneObject panel)
     {

@@ -12,16 +12,9 @@ static class RewardRoomScreen
             .Color = Palette.Brass;
         var left = AbilityCard.AddTo(panel, new(0, -620));
         var right = AbilityCard.AddTo(panel, new(0, -960));
-        offer.Screen.Add(
+        offer.Wire(
             new RewardRoomUIPanelHandler
             {
-                fullPanel = offer.Full,
-                titlePanelText = offer.Title,
-                characterLevelValueText = offer.Level,
-                yourAbilitesContent = offer.Owned,
-                selectedAbilitesContent = panel.Rect,
-                yourAbilityPrefab = OwnedAbilityIcon.Template,
-                abilityPrefab = AbilityCard.Template,
                 listOfAbilities = [left, right],
                 leftReward = left,
                 rightReward = right,

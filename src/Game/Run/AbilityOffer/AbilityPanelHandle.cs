@@ -1,4 +1,3 @@
-using System.Globalization;
 using Kelvaroshin.Economy.Resources;
 using Kelvaroshin.Game.Hub;
 
@@ -10,30 +9,14 @@ namespace Kelvaroshin.Game.Run;
 /// The level-up panel: time stops, three cards drawn from the catalog slide in and flip up through their rarities,
 /// and one is picked, or three gems buy a new draw.
 /// </summary>
-public class AbilityPanelHandle : Component
+public class AbilityPanelHandle : AbilityOfferPanel
 {
-    const int OwnedIcons = 20;
     const int RerollGems = 3;
     const float CardSlide = 0.25f;
 
-    public LayoutRect fullPanel = null!;
-    public Label titlePanelText = null!;
-    public Label characterLevelValueText = null!;
-    public LayoutRect yourAbilitesContent = null!;
-    public LayoutRect selectedAbilitesContent = null!;
-    public Template<YourAbilityUIElement>? yourAbilityPrefab;
-    public Template<NewAbilityUIElement>? abilityPrefab;
-    public List<NewAbilityUIElement> listOfAbilities = [];
     public AbilitesCatalogDrops? abilitiesContainer;
     public Button reroll = null!;
     public AbilitiesContainer? allSkills;
-    public List<AbilityDataSO> currentAbilites = [];
-    public List<YourAbilityUIElement> pooledYourAbilites = [];
-    public List<NewAbilityUIElement> pooledNewAbilites = [];
-    public LayoutRect? gameplayHeader;
-    public LayoutRect? levelsInRoom;
-    public bool opened;
-    public bool abilitySelected;
     public int numberOfAbilitesFinished;
 
     /// <summary>The cards of this draw; fewer than the panel has when the catalog runs short.</summary>
@@ -82,18 +65,8 @@ public class AbilityPanelHandle : Component
             OnPanelClose?.Invoke();
             return;
         }
-        ShowHud(false);
-        opened = false;
-        OnStartOpen?.Invoke();
-        Time.Scale = 0;
-        abilitySelected = false;
-        fullPanel.Owner.SetActive(true);
+        Open(OnStartOpen);
         HideReroll();
-
-        var level = RunLevel.Shown;
-        titlePanelText.Text = $"Level {level} In This Adventure";
-        characterLevelValueText.Text = level.ToString(CultureInfo.InvariantCulture);
-        ShowOwnedAbilities();
         foreach (var card in listOfAbilities)
             card.CanSelect(false);
         FillCards(drawn);
@@ -108,12 +81,6 @@ public class AbilityPanelHandle : Component
 
     /// <summary>The hero's weapon abilities are not drawn again.</summary>
     public List<AbilityDataSO> ChooseRandomSkill() => abilitiesContainer?.GetMultipleDrops(3, currentAbilites) ?? [];
-
-    public YourAbilityUIElement GetYourAbiliteElement() =>
-        AbilityPools.FreeOrNew(pooledYourAbilites, yourAbilityPrefab, yourAbilitesContent);
-
-    public NewAbilityUIElement GetElementAbiliteElement() =>
-        AbilityPools.FreeOrNew(pooledNewAbilites, abilityPrefab, selectedAbilitesContent);
 
     public void TweenSkills()
     {
@@ -195,8 +162,7 @@ public class AbilityPanelHandle : Component
 
     protected override void OnCreated()
     {
-        pooledYourAbilites = AbilityPools.Fill(yourAbilityPrefab, yourAbilitesContent, OwnedIcons);
-        pooledNewAbilites = [];
+        base.OnCreated();
         reroll.Clicked += ReRollMethod;
     }
 
@@ -254,9 +220,6 @@ public class AbilityPanelHandle : Component
         }
     }
 
-    void ShowOwnedAbilities() =>
-        AbilityPools.ShowOwned(pooledYourAbilites, yourAbilityPrefab, yourAbilitesContent, currentAbilites);
-
     void PutAway(NewAbilityUIElement card)
     {
         card.CacheRectTransformValues();
@@ -270,11 +233,5 @@ public class AbilityPanelHandle : Component
         var group = RerollGroup;
         (group.Alpha, group.Interactable) = (0, false);
         reroll.Transform.LocalScale = Vector3.Zero;
-    }
-
-    void ShowHud(bool shown)
-    {
-        gameplayHeader?.Owner.SetActive(shown);
-        levelsInRoom?.Owner.SetActive(shown);
     }
 }

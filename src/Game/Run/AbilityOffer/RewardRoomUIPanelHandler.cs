@@ -1,29 +1,10 @@
-using System.Globalization;
-
 namespace Kelvaroshin.Game.Run;
 
 #pragma warning disable CS0067 // Declared for listeners; nothing raises them.
 
 /// <summary>The reward room's offer: time stops and the two abilities that the room names fade in, to take one.</summary>
-public class RewardRoomUIPanelHandler : Component
+public class RewardRoomUIPanelHandler : AbilityOfferPanel
 {
-    const int OwnedIcons = 20;
-
-    public LayoutRect fullPanel = null!;
-    public Label titlePanelText = null!;
-    public Label characterLevelValueText = null!;
-    public LayoutRect yourAbilitesContent = null!;
-    public LayoutRect selectedAbilitesContent = null!;
-    public Template<YourAbilityUIElement>? yourAbilityPrefab;
-    public Template<NewAbilityUIElement>? abilityPrefab;
-    public List<NewAbilityUIElement> listOfAbilities = [];
-    public List<AbilityDataSO> currentAbilites = [];
-    public List<YourAbilityUIElement> pooledYourAbilites = [];
-    public List<NewAbilityUIElement> pooledNewAbilites = [];
-    public LayoutRect? gameplayHeader;
-    public LayoutRect? levelsInRoom;
-    public bool opened;
-    public bool abilitySelected;
     public NewAbilityUIElement leftReward = null!;
     public NewAbilityUIElement rightReward = null!;
 
@@ -56,16 +37,8 @@ public class RewardRoomUIPanelHandler : Component
             return;
         }
 
-        ShowHud(false);
-        opened = false;
-        OnStartOpen?.Invoke();
-        Time.Scale = 0;
-        abilitySelected = false;
-        fullPanel.Owner.SetActive(true);
-        var level = RunLevel.Shown;
-        titlePanelText.Text = $"Level {level} In This Adventure";
-        characterLevelValueText.Text = level.ToString(CultureInfo.InvariantCulture);
-        ShowOwnedAbilities();
+        currentAbilites = AbilityPools.Owned();
+        Open(OnStartOpen);
         leftReward.Setup(left, null);
         rightReward.Setup(right, null);
         TweenSkills();
@@ -126,18 +99,6 @@ public class RewardRoomUIPanelHandler : Component
         });
     }
 
-    public YourAbilityUIElement GetYourAbiliteElement() =>
-        AbilityPools.FreeOrNew(pooledYourAbilites, yourAbilityPrefab, yourAbilitesContent);
-
-    public NewAbilityUIElement GetElementAbiliteElement() =>
-        AbilityPools.FreeOrNew(pooledNewAbilites, abilityPrefab, selectedAbilitesContent);
-
-    protected override void OnCreated()
-    {
-        pooledYourAbilites = AbilityPools.Fill(yourAbilityPrefab, yourAbilitesContent, OwnedIcons);
-        pooledNewAbilites = [];
-    }
-
     protected override void OnEnabled()
     {
         leftReward.OnElementAbilitySelected += OnAbilitySelected;
@@ -163,17 +124,5 @@ public class RewardRoomUIPanelHandler : Component
         abilitySelected = true;
         OnAbilityUISelected?.Invoke(ability);
         CloseTween();
-    }
-
-    void ShowOwnedAbilities()
-    {
-        currentAbilites = AbilityPools.Owned();
-        AbilityPools.ShowOwned(pooledYourAbilites, yourAbilityPrefab, yourAbilitesContent, currentAbilites);
-    }
-
-    void ShowHud(bool shown)
-    {
-        gameplayHeader?.Owner.SetActive(shown);
-        levelsInRoom?.Owner.SetActive(shown);
     }
 }
