@@ -39,7 +39,13 @@ static class GiantMageSkeletonRedBoosModel
         OrbAt(rig.On("Orb"), Vector3.Zero);
         var shot = rig.Point(EnemyModel.ShotPointName, "Orb", Vector3.Zero);
         rig.Finish(Size);
-        var bones = SkeletonBones.Build(rig.Root.Name, Eyes, Size, DressLoose, OldBone);
+        var bones = SkeletonBones.Build(
+            rig.Root.Name,
+            Eyes,
+            Size,
+            MageDress.Loose(Dress, staff => OrbAt(staff, OrbRest)),
+            OldBone
+        );
         return new(
             rig,
             shot.Transform,
@@ -64,8 +70,7 @@ static class GiantMageSkeletonRedBoosModel
                 Robe(mesh);
                 break;
             case "ArmR" or "ArmL":
-                mesh.At(new(bone.EndsWith('R') ? 0.015f : -0.015f, -0.06f, 0))
-                    .Lathe(8, Violet, (0.08f, -0.12f), (0.08f, 0), (0.055f, 0.07f), (0, 0.08f));
+                MageDress.Sleeve(mesh, bone, Violet, 0.08f, (0.055f, 0.07f));
                 break;
             case "ForearmR" or "ForearmL":
                 mesh.At(new(0, -0.11f, 0))
@@ -76,13 +81,6 @@ static class GiantMageSkeletonRedBoosModel
                 Staff(mesh);
                 break;
         }
-    }
-
-    static void DressLoose(string bone, MeshBuilder mesh)
-    {
-        Dress(bone, mesh);
-        if (bone == "HandR")
-            OrbAt(mesh, OrbRest);
     }
 
     static void OrbAt(MeshBuilder mesh, Vector3 at) =>

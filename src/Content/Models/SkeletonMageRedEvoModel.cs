@@ -43,7 +43,13 @@ static class SkeletonMageRedEvoModel
         OrbAt(rig.On("FloatOrb"), Vector3.Zero, 0.075f);
         var shot = rig.Point(EnemyModel.ShotPointName, "Orb", Vector3.Zero);
         rig.Finish(Size);
-        var bones = SkeletonBones.Build(rig.Root.Name, Eyes, Size, DressLoose);
+        // The floating orb goes out with the mage; the staff keeps its own.
+        var bones = SkeletonBones.Build(
+            rig.Root.Name,
+            Eyes,
+            Size,
+            MageDress.Loose(Dress, staff => OrbAt(staff, OrbRest, 0.15f))
+        );
         return new(rig, shot.Transform, Face: rig.Swing("HatA", "HatB", "HatTip"), Bones: bones);
     }
 
@@ -66,8 +72,7 @@ static class SkeletonMageRedEvoModel
                 mesh.At(new(0, -0.1f, 0.22f), pitch: 20).BevelledBox(new(0.1f, 0.22f, 0.03f), 0.01f, Palette.Brass);
                 break;
             case "ArmR" or "ArmL":
-                mesh.At(new(bone.EndsWith('R') ? 0.015f : -0.015f, -0.06f, 0))
-                    .Lathe(8, Robe, (0.085f, -0.12f), (0.085f, 0), (0.055f, 0.075f), (0, 0.085f));
+                MageDress.Sleeve(mesh, bone, Robe, 0.085f, (0.055f, 0.075f), top: 0.085f);
                 break;
             case "ForearmR" or "ForearmL":
                 mesh.At(new(0, -0.11f, 0))
@@ -78,14 +83,6 @@ static class SkeletonMageRedEvoModel
                 Staff(mesh);
                 break;
         }
-    }
-
-    /// <summary>Dropped, the staff keeps its orb, which is otherwise a bone of its own; the floating orb goes out.</summary>
-    static void DressLoose(string bone, MeshBuilder mesh)
-    {
-        Dress(bone, mesh);
-        if (bone == "HandR")
-            OrbAt(mesh, OrbRest, 0.15f);
     }
 
     static void OrbAt(MeshBuilder mesh, Vector3 at, float radius) =>

@@ -29,7 +29,12 @@ static class SkeletonMageRedModel
         OrbAt(rig.On("Orb"), Vector3.Zero);
         var shot = rig.Point(EnemyModel.ShotPointName, "Orb", Vector3.Zero);
         rig.Finish(SkeletonFrame.OrdinarySize);
-        var bones = SkeletonBones.Build(rig.Root.Name, Eyes, SkeletonFrame.OrdinarySize, DressLoose);
+        var bones = SkeletonBones.Build(
+            rig.Root.Name,
+            Eyes,
+            SkeletonFrame.OrdinarySize,
+            MageDress.Loose(Dress, staff => OrbAt(staff, OrbRest))
+        );
         return new(rig, shot.Transform, Face: rig.Swing("HatA", "HatB", "HatTip"), Bones: bones);
     }
 
@@ -56,8 +61,7 @@ static class SkeletonMageRedModel
                     .Lathe(9, DeepRobe, (0, -0.24f), (0.29f, -0.25f));
                 break;
             case "ArmR" or "ArmL":
-                mesh.At(new(bone.EndsWith('R') ? 0.015f : -0.015f, -0.06f, 0))
-                    .Lathe(8, Robe, (0.075f, -0.12f), (0.075f, 0), (0.05f, 0.07f), (0, 0.08f));
+                MageDress.Sleeve(mesh, bone, Robe, 0.075f, (0.05f, 0.07f));
                 break;
             case "ForearmR" or "ForearmL":
                 mesh.At(new(0, -0.11f, 0)).Lathe(8, DeepRobe, (0.085f, -0.06f), (0.07f, 0), (0.05f, 0.08f));
@@ -66,14 +70,6 @@ static class SkeletonMageRedModel
                 Staff(mesh);
                 break;
         }
-    }
-
-    /// <summary>Dropped, the staff keeps its orb, which is otherwise a bone of its own.</summary>
-    static void DressLoose(string bone, MeshBuilder mesh)
-    {
-        Dress(bone, mesh);
-        if (bone == "HandR")
-            OrbAt(mesh, OrbRest);
     }
 
     static void OrbAt(MeshBuilder mesh, Vector3 at) =>
