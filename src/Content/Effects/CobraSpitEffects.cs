@@ -51,38 +51,16 @@ static class CobraSpitEffects
     /// <summary>Where the venom lands: a splash of glowing drops, a smoking stain and a flash. The rules play it.</summary>
     public static SceneObject Splash(Color venom)
     {
-        var (root, _) = EffectKit.Played(
-            "Venom splash",
-            new("Effects/Glow")
-            {
-                Burst = 16,
-                Duration = 0.1f,
-                Life = (0.3f, 0.55f),
-                Radius = 0.1f,
-                Speed = (1.5f, 3.5f),
-                Rise = (1.5f, 3),
-                Gravity = 12,
-                Size = (0.1f, 0.22f),
-                Color = venom,
-                Glows = true,
-            }
-        );
+        var (root, _) = EffectKit.Played("Venom splash", EnemyShotEffects.SplashDrops(venom));
         root.AddParticles(
             "Stain",
-            new("Effects/Smoke")
+            EnemyShotEffects.Stain(venom.Shaded(0.8f).Faded(0.7f)) with
             {
-                Burst = 3,
-                Duration = 0.1f,
                 Life = (0.7f, 0.9f),
-                Radius = 0.25f,
-                Shape = new(1, 0, 1),
-                Facing = ParticleFacing.Ground,
                 Size = (0.6f, 0.9f),
                 Growth = 1.4f,
-                Spin = 20,
-                Color = venom.Shaded(0.8f).Faded(0.7f),
             },
-            new(0, 0.04f, 0)
+            EnemyShotEffects.StainLift
         );
         EnemyShotEffects.Flash(root, venom, 1.8f);
         return root;

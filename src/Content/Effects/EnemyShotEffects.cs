@@ -165,39 +165,8 @@ static class EnemyShotEffects
     /// <summary>Where a spit lands: a splash of droplets and a hissing puddle. The rules play it.</summary>
     public static SceneObject SpitSplash()
     {
-        var (root, _) = EffectKit.Played(
-            "Spit splash",
-            new("Effects/Glow")
-            {
-                Burst = 16,
-                Duration = 0.1f,
-                Life = (0.3f, 0.55f),
-                Radius = 0.1f,
-                Speed = (1.5f, 3.5f),
-                Rise = (1.5f, 3),
-                Gravity = 12,
-                Size = (0.1f, 0.22f),
-                Color = SpitGreen,
-                Glows = true,
-            }
-        );
-        root.AddParticles(
-            "Puddle",
-            new("Effects/Smoke")
-            {
-                Burst = 3,
-                Duration = 0.1f,
-                Life = (0.8f, 1),
-                Radius = 0.25f,
-                Shape = new(1, 0, 1),
-                Facing = ParticleFacing.Ground,
-                Size = (0.7f, 1),
-                Growth = 1.5f,
-                Spin = 20,
-                Color = new Color(0.45f, 0.85f, 0.1f).Faded(0.75f),
-            },
-            new(0, 0.04f, 0)
-        );
+        var (root, _) = EffectKit.Played("Spit splash", SplashDrops(SpitGreen));
+        root.AddParticles("Puddle", Stain(new Color(0.45f, 0.85f, 0.1f).Faded(0.75f)), StainLift);
         root.AddParticles(
             "Fizz",
             new("Effects/Bubble")
@@ -215,6 +184,41 @@ static class EnemyShotEffects
         );
         return root;
     }
+
+    /// <summary>Where a stain lies: just above the floor, so that it never flickers into it.</summary>
+    public static readonly Vector3 StainLift = new(0, 0.04f, 0);
+
+    /// <summary>The drops of a landing gob, thrown up and falling back.</summary>
+    public static ParticleRecipe SplashDrops(Color color) =>
+        new("Effects/Glow")
+        {
+            Burst = 16,
+            Duration = 0.1f,
+            Life = (0.3f, 0.55f),
+            Radius = 0.1f,
+            Speed = (1.5f, 3.5f),
+            Rise = (1.5f, 3),
+            Gravity = 12,
+            Size = (0.1f, 0.22f),
+            Color = color,
+            Glows = true,
+        };
+
+    /// <summary>The smoking stain that a landing gob leaves on the floor.</summary>
+    public static ParticleRecipe Stain(Color color) =>
+        new("Effects/Smoke")
+        {
+            Burst = 3,
+            Duration = 0.1f,
+            Life = (0.8f, 1),
+            Radius = 0.25f,
+            Shape = new(1, 0, 1),
+            Facing = ParticleFacing.Ground,
+            Size = (0.7f, 1),
+            Growth = 1.5f,
+            Spin = 20,
+            Color = color,
+        };
 
     /// <summary>A bright flash that is over in a moment.</summary>
     public static void Flash(SceneObject parent, Color color, float size) =>
