@@ -50,16 +50,8 @@ static class GiantMageSkeletonRedBoosClips
                 .Turn("Jaw", 38),
             1.35f
         );
-        return new Clip(
-            Stance.Move("Hips", 0, -1.15f * Size, 0.1f * Size).TurnBoth("Arm", -150, 0, 14).Turn("Spine", 25)
-        )
-            .To(
-                0.5f,
-                Stance.Move("Hips", 0, -0.45f * Size, 0.05f * Size).TurnBoth("Arm", -150, 0, 14).Turn("Spine", 20),
-                Ease.OutQuad
-            )
-            .To(0.85f, Stance.Move("Hips", 0, 0.05f * Size, 0), Ease.OutQuad)
-            .To(1.0f, Stance.Move("Hips", 0, -0.04f * Size, 0).TurnBoth("Leg", -14).TurnBoth("Shin", 25))
+        return SkeletonMoves
+            .ClimbOut(Stance, Size)
             .To(1.35f, exalted, Ease.OutBack)
             .To(1.65f, exalted.Turn("Jaw", -12).Turn("Head", 6))
             .To(1.95f, Stance)

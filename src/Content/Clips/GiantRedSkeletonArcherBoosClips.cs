@@ -41,16 +41,8 @@ static class GiantRedSkeletonArcherBoosClips
             .Turn("Spine", -14)
             .Turn("Head", -24)
             .Turn("Jaw", 40);
-        return new Clip(
-            Stance.Move("Hips", 0, -1.15f * Size, 0.1f * Size).TurnBoth("Arm", -150, 0, 14).Turn("Spine", 25)
-        )
-            .To(
-                0.5f,
-                Stance.Move("Hips", 0, -0.45f * Size, 0.05f * Size).TurnBoth("Arm", -150, 0, 14).Turn("Spine", 20),
-                Ease.OutQuad
-            )
-            .To(0.85f, Stance.Move("Hips", 0, 0.05f * Size, 0), Ease.OutQuad)
-            .To(1.0f, Stance.Move("Hips", 0, -0.04f * Size, 0).TurnBoth("Leg", -14).TurnBoth("Shin", 25))
+        return SkeletonMoves
+            .ClimbOut(Stance, Size)
             .To(1.3f, roar, Ease.OutBack)
             .To(1.6f, roar.Turn("Jaw", -10).Turn("Head", 4))
             .To(1.9f, Stance)

@@ -27,6 +27,20 @@ static class SkeletonMoves
             .Call<Relay>(relay => relay.OnSpawnFinished());
     }
 
+    /// <summary>
+    /// A giant's entrance as far as its feet: it climbs out of the ground, arms first, and has its footing a second in.
+    /// What it does on its feet follows.
+    /// </summary>
+    public static Clip ClimbOut(Pose stance, float size) =>
+        new Clip(stance.Move("Hips", 0, -1.15f * size, 0.1f * size).TurnBoth("Arm", -150, 0, 14).Turn("Spine", 25))
+            .To(
+                0.5f,
+                stance.Move("Hips", 0, -0.45f * size, 0.05f * size).TurnBoth("Arm", -150, 0, 14).Turn("Spine", 20),
+                Ease.OutQuad
+            )
+            .To(0.85f, stance.Move("Hips", 0, 0.05f * size, 0), Ease.OutQuad)
+            .To(1.0f, stance.Move("Hips", 0, -0.04f * size, 0).TurnBoth("Leg", -14).TurnBoth("Shin", 25));
+
     /// <summary>Sways on its feet and clacks its jaw now and then.</summary>
     public static Clip Idle(Pose stance, float size = 1, float seconds = 1.6f) =>
         new Clip(stance.Turn("Head", 0, 0, 4))
