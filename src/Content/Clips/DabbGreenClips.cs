@@ -21,9 +21,6 @@ static class DabbGreenClips
             DabbMoves.Death(Pose.Rest)
         );
 
-    /// <summary>States and transitions for the spitting dabb's animator, steered by its animation driver.</summary>
-    public static AnimatorGraph Graph() => Clips().Graph();
-
     /// <summary>Low on its haunches, bobbing, its frill twitching.</summary>
     static Clip Ready()
     {

@@ -18,9 +18,6 @@ static class DabbYellowClips
             DabbMoves.Death(Pose.Rest)
         );
 
-    /// <summary>States and transitions for the biting dabb's animator, steered by its animation driver.</summary>
-    public static AnimatorGraph Graph() => Clips().Graph();
-
     /// <summary>Flat to the ground, head low and jaws parted, tail thrashing.</summary>
     static Clip Charge()
     {

@@ -35,9 +35,6 @@ static class GaintGhoulBossClips
             GhoulMoves.Death(Stance, Size)
         );
 
-    /// <summary>States and transitions for the giant ghoul's animator, steered by its animation driver.</summary>
-    public static AnimatorGraph Graph() => Clips().Graph();
-
     static Pose Swollen(Pose pose, float amount = 1.25f) => pose.Scale("Core", amount, amount, amount);
 
     static Clip Rise()

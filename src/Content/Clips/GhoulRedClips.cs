@@ -32,9 +32,6 @@ static class GhoulRedClips
             GhoulMoves.Death(Stance)
         );
 
-    /// <summary>States and transitions for the red ghoul's animator, steered by its animation driver.</summary>
-    public static AnimatorGraph Graph() => Clips().Graph();
-
     static Clip Slam()
     {
         var reared = Pose

@@ -29,9 +29,6 @@ static class GiantRedSkeletonArcherBoosClips
             SkeletonMoves.Hit(Size)
         );
 
-    /// <summary>States and transitions for the giant archer's animator, steered by its animation driver.</summary>
-    public static AnimatorGraph Graph() => Clips().Graph();
-
     /// <summary>Climbs out of the ground, then throws its arms wide and roars.</summary>
     static Clip Rise()
     {

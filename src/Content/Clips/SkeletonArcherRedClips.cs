@@ -28,9 +28,6 @@ static class SkeletonArcherRedClips
             SkeletonMoves.Hit(Size)
         );
 
-    /// <summary>States and transitions for the archer's animator, steered by its animation driver.</summary>
-    public static AnimatorGraph Graph() => Clips().Graph();
-
     /// <summary>Raises the bow, draws to the cheek, holds, and looses.</summary>
     /// <param name="pace">How much longer each part takes than an ordinary archer's.</param>
     public static Clip Shot(float size = Size, float pace = 1)

@@ -28,9 +28,6 @@ static class SkeletonMageRedClips
             SkeletonMoves.Hit(Size)
         );
 
-    /// <summary>States and transitions for the mage's animator, steered by its animation driver.</summary>
-    public static AnimatorGraph Graph() => Clips().Graph();
-
     static Clip Cast()
     {
         var lifted = Pose

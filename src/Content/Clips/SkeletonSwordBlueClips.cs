@@ -28,9 +28,6 @@ static class SkeletonSwordBlueClips
             SkeletonMoves.Hit(Size)
         );
 
-    /// <summary>States and transitions for the sword skeleton's animator, steered by its animation driver.</summary>
-    public static AnimatorGraph Graph() => Clips().Graph();
-
     static Clip Slash()
     {
         var raised = Pose
