@@ -25,26 +25,23 @@ public class BossUIHandler : Component
 
     public void OnBossDeath() => bossDead = true;
 
-    public void TakeDamage(bool critical)
-    {
-        if (critical)
-            Transform.ShakePosition(0.2f, 0.5f, 5, 90);
-        filler
-            .TweenFill(currentBoss is { } boss ? Share(boss) : 0, 0.5f)
-            .Then(() =>
-            {
-                if (bossDead)
-                    canvasGroup.TweenAlpha(0, 0.25f).Then(() => OnBossNoHealth?.Invoke());
-            });
-    }
+    public void TakeDamage(bool critical) =>
+        BossBars.Hit(
+            Transform,
+            filler,
+            canvasGroup,
+            critical,
+            currentBoss is { } boss ? Share(boss) : 0,
+            () => bossDead,
+            () => OnBossNoHealth?.Invoke()
+        );
 
     protected override void OnEnabled()
     {
         BossHealth.OnSetBossHealth += OnSetHealthSetup;
         BossHealth.OnBossTakeDamage += TakeDamage;
         BossHealth.OnBossDeathEvent += OnBossDeath;
-        filler.FillAmount = 1;
-        canvasGroup.TweenAlpha(1, 0.25f);
+        BossBars.Show(filler, canvasGroup);
     }
 
     // Unlike the newer bar it leaves its fades running: one under way when it is switched off ends as it would.

@@ -19,32 +19,28 @@ public class BossHealthSystemUIHandler : SerializedSceneSingleton<BossHealthSyst
     public void OnSetHealthSetup(BossHealthSystem boss)
     {
         (currentBoss, bossDead) = (boss, false);
-        filler.FillAmount = boss.MaxHealth > 0 ? (float)boss.CurrentHealth / boss.MaxHealth : 0;
+        filler.FillAmount = Share(boss);
     }
 
     public void OnBossDeath() => bossDead = true;
 
-    public void TakeDamage(bool critical)
-    {
-        if (critical)
-            Transform.ShakePosition(0.2f, 0.5f, 5, 90);
-        var share = currentBoss is { MaxHealth: > 0 } boss ? (float)boss.CurrentHealth / boss.MaxHealth : 0;
-        filler
-            .TweenFill(share, 0.5f)
-            .Then(() =>
-            {
-                if (bossDead)
-                    canvasGroup.TweenAlpha(0, 0.25f).Then(() => OnBossNoHealth?.Invoke());
-            });
-    }
+    public void TakeDamage(bool critical) =>
+        BossBars.Hit(
+            Transform,
+            filler,
+            canvasGroup,
+            critical,
+            currentBoss is { } boss ? Share(boss) : 0,
+            () => bossDead,
+            () => OnBossNoHealth?.Invoke()
+        );
 
     protected override void OnEnabled()
     {
         BossHealthSystem.OnInitBossHealth += OnSetHealthSetup;
         BossHealthSystem.OnBossTakeDamage += TakeDamage;
         BossHealthSystem.OnBossDeath += OnBossDeath;
-        filler.FillAmount = 1;
-        canvasGroup.TweenAlpha(1, 0.25f);
+        BossBars.Show(filler, canvasGroup);
     }
 
     protected override void OnDisabled()
@@ -55,4 +51,6 @@ public class BossHealthSystemUIHandler : SerializedSceneSingleton<BossHealthSyst
         canvasGroup.CompleteTweens();
         canvasGroup.KillTweens();
     }
+
+    static float Share(BossHealthSystem boss) => boss.MaxHealth > 0 ? (float)boss.CurrentHealth / boss.MaxHealth : 0;
 }
