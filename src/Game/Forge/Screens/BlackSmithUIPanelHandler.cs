@@ -36,8 +36,9 @@ public class BlackSmithUIPanelHandler : Component
     public List<InventoryItemUIElementBase> poolOfItems = [];
     public List<CategoryButtonBase> categoryButtons = [];
 
-    /// <summary>Where the search for a free tile goes on from.</summary>
-    int takenUpTo;
+    ItemTilePool? tiles;
+
+    ItemTilePool Tiles => tiles ??= new(poolOfItems, parentOfContent);
 
     static BlackSmithUIPanelHandler() => StaticSlots.AtShutdown(() => instance = null);
 
@@ -72,20 +73,7 @@ public class BlackSmithUIPanelHandler : Component
         currentElement = tile;
     }
 
-    public InventoryItemUIElementBase Take()
-    {
-        // Tiles are taken in turn as the grid is filled: the search goes round from the last one taken, so that
-        // filling it with hundreds of tiles does not pass the taken ones again each time.
-        for (var looked = 0; looked < poolOfItems.Count; looked++, takenUpTo++)
-        {
-            takenUpTo %= poolOfItems.Count;
-            if (!poolOfItems[takenUpTo].Owner.IsSwitchedOn)
-                return poolOfItems[takenUpTo];
-        }
-        var made = MakeTile();
-        poolOfItems.Add(made);
-        return made;
-    }
+    public InventoryItemUIElementBase Take() => Tiles.Take();
 
     public void ShowTypeOnly(CategoryType type)
     {
@@ -134,8 +122,7 @@ public class BlackSmithUIPanelHandler : Component
         instance = this;
         itemsUIData = ItemsUIDataContainer.Instance;
         catalogData = CatalogData.Instance;
-        for (var i = 0; i < InventoryUIHandler.PoolSize; i++)
-            poolOfItems.Add(MakeTile());
+        Tiles.Fill();
     }
 
     protected override void OnEnabled()
@@ -175,12 +162,5 @@ public class BlackSmithUIPanelHandler : Component
             tile.OnItemElementClick -= OnSelectUIElement;
             tile.Owner.SetActive(false);
         }
-    }
-
-    InventoryItemUIElementBase MakeTile()
-    {
-        var tile = itemsUIData.currentInventoryItemElementBase!.Instantiate(parentOfContent);
-        tile.Owner.SetActive(false);
-        return tile;
     }
 }

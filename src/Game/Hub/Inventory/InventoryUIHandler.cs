@@ -8,9 +8,6 @@ namespace Kelvaroshin.Game.Hub;
 /// </summary>
 public class InventoryUIHandler : Component
 {
-    /// <summary>Tiles made up front, so that opening the inventory makes none for most players.</summary>
-    public const int PoolSize = 200;
-
     public ItemsUIDataContainer itemsUIData = null!;
     public CatalogData catalogData = null!;
     public List<InventoryItemUIElementBase> currentUIItems = [];
@@ -33,8 +30,9 @@ public class InventoryUIHandler : Component
     public List<InventoryItemUIElementBase> poolOfItems = [];
     public List<CategoryButtonBase> categoryButtons = [];
 
-    /// <summary>Where the search for a free tile goes on from.</summary>
-    int takenUpTo;
+    ItemTilePool? tiles;
+
+    ItemTilePool Tiles => tiles ??= new(poolOfItems, parentOfContent);
 
     static InventoryUIHandler() => StaticSlots.AtShutdown(() => instance = null);
 
@@ -163,8 +161,7 @@ public class InventoryUIHandler : Component
         catalogData = CatalogData.Instance;
         equipeUIHandler = Owner.Get<EquipeUIHandler>();
         inventoryCompare = Owner.Get<InventoryEquipHandler>();
-        for (var i = 0; i < PoolSize; i++)
-            poolOfItems.Add(MakeTile());
+        Tiles.Fill();
     }
 
     protected override void OnEnabled()
@@ -205,27 +202,7 @@ public class InventoryUIHandler : Component
             _ => true,
         };
 
-    InventoryItemUIElementBase Take()
-    {
-        // Tiles are taken in turn as the grid is filled: the search goes round from the last one taken, so that
-        // filling it with hundreds of tiles does not pass the taken ones again each time.
-        for (var looked = 0; looked < poolOfItems.Count; looked++, takenUpTo++)
-        {
-            takenUpTo %= poolOfItems.Count;
-            if (!poolOfItems[takenUpTo].Owner.IsSwitchedOn)
-                return poolOfItems[takenUpTo];
-        }
-        var made = MakeTile();
-        poolOfItems.Add(made);
-        return made;
-    }
-
-    InventoryItemUIElementBase MakeTile()
-    {
-        var tile = itemsUIData.currentInventoryItemElementBase!.Instantiate(parentOfContent);
-        tile.Owner.SetActive(false);
-        return tile;
-    }
+    InventoryItemUIElementBase Take() => Tiles.Take();
 
     static int LevelOf(ItemInstance? item) =>
         item?.inventoryItemDatas.Find(data => data.key == "Level") is { } level
