@@ -26,35 +26,46 @@ static class BootStore
         return store;
     }
 
+    /// <summary>The products on sale, shelf by shelf, in the order the shop shows them.</summary>
+    public static readonly StoreProductEnum[] PackProducts =
+    [
+        KelvaroshinPack1,
+        KelvaroshinPack2,
+        KelvaroshinPack3,
+        KelvaroshinPack4,
+    ];
+
+    public static readonly StoreProductEnum[] ChestProducts =
+    [
+        ChestNormalAds,
+        ChestNormal,
+        ChestEpic,
+        ChestEpicX10,
+        ChestLegendary,
+        ChestLegendaryX10,
+    ];
+
+    public static readonly StoreProductEnum[] CurrencyProducts =
+    [
+        GemAds,
+        Gem1,
+        Gem2,
+        Gem3,
+        Gem4,
+        Gem5,
+        CashRewarded,
+        Cash1,
+        Cash2,
+        Cash3,
+        Cash4,
+        Cash5,
+    ];
+
     static List<StoreCategory> Categories() =>
         [
-            Category("packs", "Packs", KelvaroshinPack1, KelvaroshinPack2, KelvaroshinPack3, KelvaroshinPack4),
-            Category(
-                "chests",
-                "Chests",
-                ChestNormalAds,
-                ChestNormal,
-                ChestEpic,
-                ChestEpicX10,
-                ChestLegendary,
-                ChestLegendaryX10
-            ),
-            Category(
-                "currency",
-                "Gems and coins",
-                GemAds,
-                Gem1,
-                Gem2,
-                Gem3,
-                Gem4,
-                Gem5,
-                CashRewarded,
-                Cash1,
-                Cash2,
-                Cash3,
-                Cash4,
-                Cash5
-            ),
+            Category("packs", "Packs", PackProducts),
+            Category("chests", "Chests", ChestProducts),
+            Category("currency", "Gems and coins", CurrencyProducts),
         ];
 
     static StoreCategory Category(string id, string name, params StoreProductEnum[] products) =>

@@ -1,5 +1,5 @@
+using Kelvaroshin.Content.Scenes;
 using Kelvaroshin.Game.Store;
-using static Kelvaroshin.Game.Store.StoreProductEnum;
 
 namespace Kelvaroshin.Content.Screens;
 
@@ -16,34 +16,6 @@ static class ShopScreen
         (IAPUICategory.Packs, "Packs"),
         (IAPUICategory.LootBoxes, "Chests"),
         (IAPUICategory.Gems, "Gems"),
-    ];
-
-    static readonly StoreProductEnum[] Packs = [KelvaroshinPack1, KelvaroshinPack2, KelvaroshinPack3, KelvaroshinPack4];
-
-    static readonly StoreProductEnum[] Chests =
-    [
-        ChestNormalAds,
-        ChestNormal,
-        ChestEpic,
-        ChestEpicX10,
-        ChestLegendary,
-        ChestLegendaryX10,
-    ];
-
-    static readonly StoreProductEnum[] Currency =
-    [
-        GemAds,
-        Gem1,
-        Gem2,
-        Gem3,
-        Gem4,
-        Gem5,
-        CashRewarded,
-        Cash1,
-        Cash2,
-        Cash3,
-        Cash4,
-        Cash5,
     ];
 
     const float Top = 215;
@@ -69,9 +41,9 @@ static class ShopScreen
         var buttons = Tabs.Select((tab, i) => Tab(panel, tab, new((i - 1) * 305, -150))).ToList();
         List<IAPCategoryUIHandlePanelBase> contents =
         [
-            Content(panel, IAPUICategory.Packs, ShopCards.PackSize, Packs, ShopCards.Pack),
-            Content(panel, IAPUICategory.LootBoxes, ShopCards.ChestSize, Chests, ShopCards.Chest),
-            Content(panel, IAPUICategory.Gems, ShopCards.CurrencySize, Currency, ShopCards.Currency),
+            Content(panel, IAPUICategory.Packs, ShopCards.PackSize, BootStore.PackProducts, ShopCards.Pack),
+            Content(panel, IAPUICategory.LootBoxes, ShopCards.ChestSize, BootStore.ChestProducts, ShopCards.Chest),
+            Content(panel, IAPUICategory.Gems, ShopCards.CurrencySize, BootStore.CurrencyProducts, ShopCards.Currency),
         ];
 
         var rates = ShopPanels.Rates(layer);
