@@ -10,17 +10,8 @@ static class SimulatedAdScreen
 {
     public static SceneObject Build()
     {
-        var screen = Widgets.Screen("Simulated ad", ScreenOrder.Ad);
-        var view = screen.AddLayer("View");
-        view.AddWash("Dim", Palette.Night with { A = 0.86f }).BlocksPointer = true;
-        var panel = view.AddPanel("Panel", LayoutRect.At(LayoutRect.Centre, Vector2.Zero, new(900, 880)));
-        panel.AddHeading("Simulated ad");
-        var note = panel.AddLabel(
-            "No real ad is shown here, and nothing leaves this machine.",
-            40,
-            LayoutRect.At(LayoutRect.Centre, new(0, 150), new(760, 200))
-        );
-        note.Weight = FontWeight.Regular;
+        var (screen, view, panel) = SimulatedPanel.Build("Simulated ad", ScreenOrder.Ad, "Simulated ad", 880);
+        SimulatedPanel.AddNote(panel, "No real ad is shown here, and nothing leaves this machine.", 150);
         var countdown = panel.AddLabel("", 56, LayoutRect.At(LayoutRect.Centre, new(0, -60), new(760, 90)));
         countdown.Color = Palette.Brass;
         var close = panel.AddButton(

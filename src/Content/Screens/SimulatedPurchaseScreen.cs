@@ -8,21 +8,17 @@ static class SimulatedPurchaseScreen
 {
     public static SceneObject Build()
     {
-        var screen = Widgets.Screen("Simulated purchase", ScreenOrder.Purchase);
-        var view = screen.AddLayer("View");
-        view.AddWash("Dim", Palette.Night with { A = 0.86f }).BlocksPointer = true;
-        var panel = view.AddPanel("Panel", LayoutRect.At(LayoutRect.Centre, Vector2.Zero, new(900, 980)));
-        panel.AddHeading("Simulated store");
+        var (screen, view, panel) = SimulatedPanel.Build(
+            "Simulated purchase",
+            ScreenOrder.Purchase,
+            "Simulated store",
+            980
+        );
         var title = panel.AddLabel("", 60, LayoutRect.At(LayoutRect.Centre, new(0, 250), new(780, 100)));
         title.Owner.Add(new FitsOneLine(title, 60));
         var price = panel.AddLabel("", 72, LayoutRect.At(LayoutRect.Centre, new(0, 130), new(780, 110)));
         price.Color = Palette.Brass;
-        var note = panel.AddLabel(
-            "No money is taken here, and nothing leaves this machine.",
-            40,
-            LayoutRect.At(LayoutRect.Centre, new(0, -60), new(760, 200))
-        );
-        note.Weight = FontWeight.Regular;
+        SimulatedPanel.AddNote(panel, "No money is taken here, and nothing leaves this machine.", -60);
         var cancel = panel.AddButton(
             "Cancel",
             LayoutRect.At(LayoutRect.Bottom, new(-200, 150), new(360, 150)),
