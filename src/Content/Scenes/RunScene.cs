@@ -1,3 +1,4 @@
+using Kelvaroshin.Content.Models;
 using Kelvaroshin.Content.Screens;
 using Kelvaroshin.Content.Templates;
 
@@ -21,16 +22,8 @@ static class RunScene
                     allProjectilesData = Assets.Load<AllProjectilesDataInGame>("Projectiles/All projectiles"),
                 }
             );
-        scene.Add(
-            new Lighting
-            {
-                SunDirection = new(0.6f, -0.72f, 0.35f),
-                Sun = new(0.48f, 0.41f, 0.28f),
-                SkyFill = new(0.58f, 0.6f, 0.72f),
-                GroundFill = new(0.56f, 0.44f, 0.44f),
-                Rim = new(0.2f, 0.15f, 0.08f),
-            }
-        );
+        // The dune's daylight, which the run scene starts in.
+        scene.Add(PlaceLook.Of(Place.Dune).Light());
 
         var camera = new SceneObject("Camera");
         camera.Add(

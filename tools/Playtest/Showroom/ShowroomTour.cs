@@ -1,6 +1,7 @@
 using System.Reflection;
 using Kelvaroshin.Content;
 using Kelvaroshin.Content.Models;
+using Kelvaroshin.Content.Templates;
 using Kelvaroshin.Desktop;
 using Kelvaroshin.Playtest.Harness;
 
@@ -44,16 +45,7 @@ static class ShowroomTour
     static SceneObject Stage(Exhibit exhibit)
     {
         var scene = new SceneObject("Showroom");
-        scene.Add(
-            new Lighting
-            {
-                SunDirection = new(0.6f, -0.72f, 0.35f),
-                Sun = new(0.48f, 0.41f, 0.28f),
-                SkyFill = new(0.58f, 0.6f, 0.72f),
-                GroundFill = new(0.56f, 0.44f, 0.44f),
-                Rim = new(0.2f, 0.15f, 0.08f),
-            }
-        );
+        scene.Add(PlaceLook.Of(Place.Dune).Light());
         var camera = scene.AddChild("Camera");
         camera.Add(
             new Camera
