@@ -30,6 +30,15 @@ sealed partial class Gallery
     /// <summary>If no shots have crossed by then, the picture is taken anyway.</summary>
     const float Latest = 9;
 
+    /// <summary>A boss may keep to its gates a while: it is given this long to come out where it is seen whole.</summary>
+    const float BossLatest = 30;
+
+    /// <summary>How far out from the far wall a boss must be to stand clear of its gates.</summary>
+    const float BossClear = 4;
+
+    /// <summary>How far out from the near wall the hero must be, so that the wall's top does not cut it.</summary>
+    const float HeroClear = 1.2f;
+
     public static void WritePlaces(string folder)
     {
         Directory.CreateDirectory(folder);
@@ -61,7 +70,8 @@ sealed partial class Gallery
         game.ClickThroughTitle();
         var chapter = ChapterManager.Instance!;
         var wanted = chapter.GetRoomByIndex(number - 1)!;
-        var risen = wanted is BossRoomData ? BossRisen : Risen;
+        var isBoss = wanted is BossRoomData;
+        var (risen, latest) = isBoss ? (BossRisen, BossLatest) : (Risen, Latest);
         double? came = null;
         EnemiesHandler.OnSpawnEnemies += _ =>
         {
@@ -92,11 +102,39 @@ sealed partial class Gallery
                     if (health.CurrentHealth < health.MaxHealth / 2)
                         health.RecoverHealth(health.MaxHealth);
                 bot.Act();
-                return (Time.Now - came >= risen && FightCamera.Crossfire()) || Time.Now - came >= Latest;
+                var due =
+                    Time.Now - came >= risen
+                    && (isBoss ? FightCamera.Crossfire(marked: false) && BossInTheOpen() : FightCamera.Crossfire());
+                return due || Time.Now - came >= latest;
             },
-            patience: Latest + 1
+            patience: latest + 1
         );
         Shoot(name);
         bot.Stop();
+    }
+
+    /// <summary>
+    /// The boss stands out in the room, not back by the gates where it is small and lost behind its numbers, and the
+    /// hero is clear of the near wall, so that both are seen whole.
+    /// </summary>
+    static bool BossInTheOpen()
+    {
+        if (PlayerSpawnerHandler.Instance.currentPlayer is not { } hero)
+            return false;
+        if (
+            EnemiesHandler
+                .Instance?.currentEnemies.Where(enemy => enemy is { isSpawned: true, isDead: false })
+                .MaxBy(enemy => enemy.healthPoints)
+            is not { } boss
+        )
+            return false;
+        if (ChapterManager.Instance?.roomsManager?.currentRoomGObj is not { } room)
+            return false;
+        var gates = room.FindAllInTree<GateHandler>().ToList();
+        if (gates.Count == 0)
+            return false;
+        var far = gates.Min(gate => gate.Transform.Position.Z);
+        var near = room.Transform.Position.Z - (far - room.Transform.Position.Z);
+        return boss.Transform.Position.Z < far - BossClear && hero.Transform.Position.Z > near + HeroClear;
     }
 }

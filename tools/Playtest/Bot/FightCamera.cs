@@ -52,8 +52,11 @@ sealed class FightCamera
 
     string? Due(string name, bool now) => now && !taken.Contains(name) ? name : null;
 
-    /// <summary>An arrow of the hero's and an enemy shot in the air at once, with a marker on the ground.</summary>
-    internal static bool Crossfire()
+    /// <summary>
+    /// An arrow of the hero's and an enemy shot in the air at once, with a marker on the ground unless it need not
+    /// (some bosses fire no shot that is marked).
+    /// </summary>
+    internal static bool Crossfire(bool marked = true)
     {
         if (!ProjectailElementsPoolHandler.IsInitialized || !WeaponsPointerHandler.IsInitialized)
             return false;
@@ -62,6 +65,6 @@ sealed class FightCamera
         );
         return flying.Any(shot => shot.Owner.Layer == Layers.HeroShot)
             && flying.Any(shot => shot.Owner.Layer == Layers.EnemyShot)
-            && WeaponsPointerHandler.Instance.allPointers.Exists(marker => marker.Owner.IsSwitchedOn);
+            && (!marked || WeaponsPointerHandler.Instance.allPointers.Exists(marker => marker.Owner.IsSwitchedOn));
     }
 }
