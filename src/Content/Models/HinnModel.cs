@@ -11,9 +11,9 @@ static class HinnModel
 
     public static readonly string[] Tail = ["TailA", "TailB", "TailC", "TailTip"];
 
-    static readonly Color Skin = Color.Hex(0x6446B4);
-    static readonly Color Dark = Color.Hex(0x33256E);
-    static readonly Color Belly = Color.Hex(0x9C86E0);
+    static readonly Color Skin = Color.Hex(0x9A6EF0);
+    static readonly Color Dark = Color.Hex(0x5A3AA8);
+    static readonly Color Belly = Color.Hex(0xD2C0FF);
     static readonly Color Ember = Color.Hex(0xFF7A24);
     static readonly Color Hot = Color.Hex(0xFFD45A);
     static readonly Color Eyes = Color.Hex(0xFFE14A);

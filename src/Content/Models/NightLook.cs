@@ -10,9 +10,9 @@ sealed class NightLook : WalledLook
 {
     static readonly Color Indigo = Color.Hex(0x4A4684);
     static readonly Color DeepIndigo = Color.Hex(0x35305F);
-    static readonly Color TileA = Color.Hex(0x76739E);
-    static readonly Color TileB = Color.Hex(0x6D6A96);
-    static readonly Color Joint = Color.Hex(0x56527E);
+    static readonly Color TileA = Color.Hex(0x4B4975);
+    static readonly Color TileB = Color.Hex(0x474570);
+    static readonly Color Joint = Color.Hex(0x3A375F);
     static readonly Color Lacquer = Color.Hex(0x8A3E8C);
     static readonly Color DarkLacquer = Color.Hex(0x5E2A66);
     public static readonly Color Ember = Color.Hex(0xFF8A3A);
@@ -38,7 +38,7 @@ sealed class NightLook : WalledLook
             Sun = new(0.36f, 0.36f, 0.52f),
             SkyFill = new(0.46f, 0.42f, 0.68f),
             GroundFill = new(0.46f, 0.32f, 0.38f),
-            Rim = new(0.32f, 0.15f, 0.06f),
+            Rim = new(0.8f, 0.45f, 0.18f),
         };
 
     /// <summary>Polished tiles of two close shades, set square, with a border a tile wide.</summary>

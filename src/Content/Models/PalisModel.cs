@@ -14,8 +14,8 @@ static class PalisModel
 
     static readonly Color Skin = Color.Hex(0xBCA8CF);
     static readonly Color SkinDark = Color.Hex(0x8C76A8);
-    static readonly Color Cloth = Color.Hex(0x4E2C80);
-    static readonly Color ClothDark = Color.Hex(0x2E1A55);
+    static readonly Color Cloth = Color.Hex(0x8048CC);
+    static readonly Color ClothDark = Color.Hex(0x4C2A8C);
     static readonly Color Ember = Color.Hex(0xFF7A24);
     static readonly Color Hollow = Color.Hex(0x140C26);
     static readonly Color Eyes = Color.Hex(0x9CFF3C);
