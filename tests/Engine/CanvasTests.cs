@@ -159,6 +159,29 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
+    public void AFlowWrapsWhatRunsPastItsEdgeOrChangesHeightAndCentresEachLine()
+    {
+        var flow = Games.OnCanvas(0, 0, 400, 600);
+        flow.Add(
+            new FlowLayout
+            {
+                Spacing = 10,
+                Padding = 20,
+                Alignment = LayoutRect.Top,
+            }
+        );
+        // Two rows fit the 360 across and the third begins a second line; a taller tile, which would fit beside it,
+        // begins a third.
+        var sizes = (Vector2[])[new(150, 50), new(150, 50), new(150, 50), new(100, 100)];
+        var children = sizes.Select(size => flow.AddChild("Tile", new LayoutRect { SizeDelta = size })).ToList();
+        game.Step();
+        Near.Equal(new Vector2(45, 530), children[0].Rect.WorldArea.Min);
+        Near.Equal(new Vector2(205, 530), children[1].Rect.WorldArea.Min);
+        Near.Equal(new Vector2(125, 470), children[2].Rect.WorldArea.Min);
+        Near.Equal(new Vector2(150, 360), children[3].Rect.WorldArea.Min);
+    }
+
+    [Fact]
     public void ASliderFollowsTheFingerPastItsEnds()
     {
         var track = Games.OnCanvas(100, 0, 400, 60);

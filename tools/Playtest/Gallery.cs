@@ -42,6 +42,21 @@ sealed partial class Gallery(GameDriver game, GameWindow window, string folder)
             gallery.ShootLoot();
             count = gallery.count;
         }
+        count = ShootEnds(window, folder, count);
+        count = ShootPlaces(window, folder, count);
+        ShootPrototypes(window, folder, count);
+    }
+
+    /// <summary>The two ends of a run and what they list.</summary>
+    public static void WriteEnds(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        using var window = new GameWindow(visible: false);
+        ShootEnds(window, folder, 0);
+    }
+
+    static int ShootEnds(GameWindow window, string folder, int count)
+    {
         foreach (var won in (bool[])[true, false])
         {
             using var game = new GameDriver(new() { ScreenSize = Display.ReferenceSize });
@@ -49,8 +64,7 @@ sealed partial class Gallery(GameDriver game, GameWindow window, string folder)
             gallery.ShootEnd(won);
             count = gallery.count;
         }
-        count = ShootPlaces(window, folder, count);
-        ShootPrototypes(window, folder, count);
+        return count;
     }
 
     void Tour()

@@ -12,6 +12,7 @@ static class Program
         usage: ./playtest gallery DIR          a picture of every screen
                ./playtest gallery DIR hall     only the hall's panels
                ./playtest gallery DIR places   only a fight in each place and each boss's fight
+               ./playtest gallery DIR ends     only the two ends of a run and the loot they list
                ./playtest gallery DIR prototypes
                                                only the older screens, in their small scenes
                ./playtest showroom DIR [NAME]  a close-up of every model, or of those whose name contains NAME
@@ -59,6 +60,9 @@ static class Program
                 return 0;
             case ["gallery", var folder, "places"]:
                 Gallery.WritePlaces(folder);
+                return 0;
+            case ["gallery", var folder, "ends"]:
+                Gallery.WriteEnds(folder);
                 return 0;
             case ["gallery", var folder, "prototypes"]:
                 Gallery.WritePrototypes(folder);

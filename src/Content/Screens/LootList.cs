@@ -8,25 +8,17 @@ static class LootList
         var panel = parent.AddPanel("Loot", rect);
         // Inside the brass rim, so that what the scroll shows last is seen whole.
         var view = panel.AddChild("View", LayoutRect.Stretched(Widgets.PanelRim + 4));
-        var row = view.AddChild(
+        // The tiles wrap into lines, so that all of a usual run's loot is seen whole; a long haul scrolls down.
+        var row = view.AddScrollingContent(
             "Row",
-            new LayoutRect
+            new FlowLayout
             {
-                AnchorMin = new(0, 0),
-                AnchorMax = new(0, 1),
-                Pivot = new(0, 0.5f),
-            }
-        );
-        row.Add(
-            new StackLayout(Axis.Horizontal)
-            {
-                Spacing = 10,
+                Spacing = 14,
                 Padding = 8,
                 FitsContent = true,
-                Alignment = new(0, 0.5f),
+                Alignment = LayoutRect.Top,
             }
         );
-        view.Add(new ScrollView(Axis.Horizontal) { Content = row.Rect });
         return panel.Add(
             new LootsCollecterUIHandler
             {

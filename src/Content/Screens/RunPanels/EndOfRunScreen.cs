@@ -9,12 +9,12 @@ static class EndOfRunScreen
     public static SceneObject Death()
     {
         var (screen, blocks) = Blocks("Death panel", "Hud/skull", "You have fallen", Palette.Rose);
-        var room = Figure(blocks.Middle, "Room reached", new(0, 60));
+        var room = Figure(blocks.Middle, "Room reached", new(0, 16));
         blocks
             .Middle.AddLabel(
                 "Your coins and items are kept.",
                 36,
-                LayoutRect.At(LayoutRect.Centre, new(0, -130), new(760, 50))
+                LayoutRect.At(LayoutRect.Centre, new(0, -104), new(760, 50))
             )
             .Weight = FontWeight.Regular;
         screen.Add(
@@ -35,8 +35,8 @@ static class EndOfRunScreen
     public static SceneObject Win()
     {
         var (screen, blocks) = Blocks("Win panel", "Hud/crown", "The dunes are cleared", Palette.Brass);
-        var room = Figure(blocks.Middle, "Rooms cleared", new(-200, 20));
-        var exp = Figure(blocks.Middle, "Experience", new(200, 20));
+        var room = Figure(blocks.Middle, "Rooms cleared", new(-200, 0));
+        var exp = Figure(blocks.Middle, "Experience", new(200, 0));
         screen.Add(
             new WinPanelHandler
             {
@@ -53,8 +53,8 @@ static class EndOfRunScreen
         return screen;
     }
 
-    /// <summary>Between what the run came to and the way back.</summary>
-    static LayoutRect LootArea() => LayoutRect.At(LayoutRect.Bottom, new(0, 484), new(1010, 288));
+    /// <summary>Between what the run came to and the way back, tall enough for a usual run's loot in lines.</summary>
+    static LayoutRect LootArea() => LayoutRect.At(LayoutRect.Bottom, new(0, 670), new(1010, 640));
 
     sealed record Parts(
         SceneObject Root,
@@ -71,16 +71,16 @@ static class EndOfRunScreen
         var root = screen.AddLayer("Panel");
         root.AddWash("Dim", Palette.Night.SetAlpha(0.82f)).BlocksPointer = true;
 
-        var top = root.AddChild("Top", LayoutRect.At(LayoutRect.Top, new(0, -430), new(960, 520)));
-        var halo = top.AddImage("Effects/Glow", LayoutRect.At(LayoutRect.Centre, new(0, 60), new(520, 520)));
+        var top = root.AddChild("Top", LayoutRect.At(LayoutRect.Top, new(0, -340), new(960, 440)));
+        var halo = top.AddImage("Effects/Glow", LayoutRect.At(LayoutRect.Centre, new(0, 40), new(440, 440)));
         (halo.Color, halo.Glows) = (glow.SetAlpha(0.55f), true);
-        top.AddImage(picture, LayoutRect.At(LayoutRect.Centre, new(0, 60), new(260, 260))).Fit = ImageFit.Contain;
+        top.AddImage(picture, LayoutRect.At(LayoutRect.Centre, new(0, 40), new(230, 230))).Fit = ImageFit.Contain;
         var title = top.AddLabel(heading, 76, LayoutRect.At(LayoutRect.Bottom, new(0, 40), new(960, 100)));
         title.Color = glow;
         title.Owner.Add(new FitsOneLine(title, 76));
 
-        var middle = root.AddPanel("Middle", LayoutRect.At(LayoutRect.Centre, new(0, -80), new(900, 520)));
-        var bottom = root.AddChild("Bottom", LayoutRect.At(LayoutRect.Bottom, new(0, 260), new(900, 200)));
+        var middle = root.AddPanel("Middle", LayoutRect.At(LayoutRect.Centre, new(0, 205), new(900, 320)));
+        var bottom = root.AddChild("Bottom", LayoutRect.At(LayoutRect.Bottom, new(0, 240), new(900, 200)));
         var home = bottom.AddButton("Back to the hall", LayoutRect.At(LayoutRect.Centre, default, new(640, 150)));
         var parts = new Parts(
             root,
