@@ -9,7 +9,7 @@ namespace Kelvaroshin.Content.Screens;
 sealed class PlaceArrival : Component
 {
     public RoomsManager rooms = null!;
-    public float secondsShown = 3.5f;
+    public float secondsShown = 2.5f;
     public float fadeSeconds = 0.6f;
 
     /// <summary>The place of the room before; the landing's own banner names the place that a run starts in.</summary>
