@@ -11,12 +11,12 @@ static class InventoryScreen
 
     static readonly (ItemType Kind, Vector2 At)[] Slots =
     [
-        (ItemType.weapon, new(120, 1370)),
-        (ItemType.helmet, new(120, 1190)),
-        (ItemType.bodyarmor, new(120, 1010)),
-        (ItemType.arm, new(960, 1370)),
-        (ItemType.boots, new(960, 1190)),
-        (ItemType.ring, new(960, 1010)),
+        (ItemType.weapon, new(120, 1420)),
+        (ItemType.helmet, new(120, 1240)),
+        (ItemType.bodyarmor, new(120, 1060)),
+        (ItemType.arm, new(960, 1420)),
+        (ItemType.boots, new(960, 1240)),
+        (ItemType.ring, new(960, 1060)),
     ];
 
     static readonly (StatsType Stat, string Name, string Sprite)[] Stats =
@@ -45,12 +45,12 @@ static class InventoryScreen
         for (var i = 0; i < Slots.Length; i++)
             slots.Add(Slot(layer, Slots[i].Kind, Slots[i].At, i));
 
-        var statsRow = layer.AddPanel("Stats", LayoutRect.At(LayoutRect.Bottom, new(0, 840), new(1000, 150)));
+        var statsRow = layer.AddPanel("Stats", LayoutRect.At(LayoutRect.Bottom, new(0, 862), new(1000, 160)));
         List<CharacterStatsUIBase> labels = [];
         for (var i = 0; i < Stats.Length; i++)
             labels.Add(StatChip(statsRow, Stats[i], new(-320 + i * 320, 0)));
 
-        var panel = layer.AddPanel("Items", LayoutRect.At(LayoutRect.Bottom, new(0, 390), new(1000, 740)));
+        var panel = layer.AddPanel("Items", LayoutRect.At(LayoutRect.Bottom, new(0, 380), new(1000, 720)));
         panel.AddHeading("Inventory");
         List<CategoryButtonBase> tabs = [];
         for (var i = 0; i < Tabs.Length; i++)
@@ -106,9 +106,9 @@ static class InventoryScreen
     {
         var chip = row.AddChild(stat.Name, LayoutRect.At(LayoutRect.Centre, at, new(300, 100)));
         chip.AddImage(stat.Sprite, LayoutRect.At(new(0, 0.5f), new(45, 0), new(70, 70))).Fit = ImageFit.Contain;
-        var name = chip.AddLabel(stat.Name, 34, LayoutRect.At(new(0, 0.5f), new(180, 23), new(190, 46)));
+        var name = chip.AddLabel(stat.Name, 34, LayoutRect.At(new(0, 0.5f), new(180, 24), new(190, 46)));
         (name.Alignment, name.Color) = (new(0, 0.5f), Palette.Sand);
-        var value = chip.AddLabel("0", 40, LayoutRect.At(new(0, 0.5f), new(180, -25), new(190, 54)));
+        var value = chip.AddLabel("0", 40, LayoutRect.At(new(0, 0.5f), new(180, -22), new(190, 54)));
         value.Alignment = new(0, 0.5f);
         return chip.Add(new CharacterStatsUIBase { statsType = stat.Stat, valueText = value });
     }
