@@ -1,7 +1,7 @@
 namespace Kelvaroshin.Content.Models;
 
 /// <summary>
-/// The nasnas, half of a jinn: one leg, one arm and half a head, as if cut down the middle, the cut showing a hollow of
+/// The nasnas, half of a sea-blue jinn: one leg, one arm and half a head, as if cut down the middle, the cut showing a hollow of
 /// night rimmed with embers. Its one arm is huge, with a brass-ringed fist for slamming; its half face has one great
 /// eye and one horn, and half a robe trails behind it. Drawn about 1.3 units high at the horn.
 /// </summary>
@@ -11,8 +11,8 @@ static class NasnasModel
 
     public static readonly string[] Train = ["RobeA", "RobeB", "RobeTip"];
 
-    static readonly Color Skin = Color.Hex(0xD08A56);
-    static readonly Color SkinDark = Color.Hex(0xA5623E);
+    static readonly Color Skin = Color.Hex(0x62B8C8);
+    static readonly Color SkinDark = Color.Hex(0x3F8598);
     static readonly Color Robe = Color.Hex(0x3C2F8C);
     static readonly Color RobeDark = Color.Hex(0x281E66);
     static readonly Color Hollow = Color.Hex(0x1A1238);
