@@ -34,7 +34,7 @@ static class EndOfRunScreen
 
     public static SceneObject Win()
     {
-        var (screen, blocks) = Blocks("Win panel", "Hud/crown", "The dunes are cleared", Palette.Brass);
+        var (screen, blocks) = Blocks("Win panel", "Hud/crown", "The chapter is cleared", Palette.Brass);
         var room = Figure(blocks.Middle, "Rooms cleared", new(-200, 0));
         var exp = Figure(blocks.Middle, "Experience", new(200, 0));
         screen.Add(
