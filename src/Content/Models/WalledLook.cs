@@ -17,6 +17,9 @@ abstract class WalledLook : PlaceLook
 
     protected abstract float FarHeight { get; }
 
+    /// <summary>How high the near wall stands, between the camera and the floor.</summary>
+    const float NearHeight = 2 * RuinProps.Course;
+
     /// <summary>Seeds the place's scatter, so that every room of a plan and place looks the same.</summary>
     protected abstract ulong Seed { get; }
 
@@ -55,7 +58,12 @@ abstract class WalledLook : PlaceLook
         var (w, d, t) = (plan.HalfWidth, plan.HalfDepth, RoomLayout.WallThickness);
         foreach (var side in (float[])[-1, 1])
             Wall(walls, rng, new(side * (w + t / 2), 0, -d - t), new(side * (w + t / 2), 0, d + t), t, false);
-        Wall(walls, rng, new(-w - t, 0, -d - t / 2), new(w + t, 0, -d - t / 2), t, false);
+        // The near wall stands low, as the dune's does, so that it never hides the hero at its foot from the camera.
+        walls.Within(
+            new(0, 0, -d - t / 2),
+            near => Wall(near, rng, new(-w - t, 0, 0), new(w + t, 0, 0), t, false),
+            scale: new(1, NearHeight / SideHeight, 1)
+        );
 
         // The far wall runs between the gates' piers.
         var z = d + FarThickness / 2;
