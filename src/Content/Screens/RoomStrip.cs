@@ -15,7 +15,15 @@ static class RoomStrip
     {
         // Stretched over the screen, so that its own place is where it shows and the top edge is far above.
         var strip = new SceneObject("Room strip", LayoutRect.Stretched());
-        var panel = strip.AddPanel("Panel", LayoutRect.At(LayoutRect.Top, new(0, -330), new(1040, 290)));
+        // Just wide enough for five whole tiles round the middle one, so that none shows cut at the rim.
+        var panel = strip.AddPanel(
+            "Panel",
+            LayoutRect.At(
+                LayoutRect.Top,
+                new(0, -330),
+                new(2 * Widgets.PanelRim + 5 * TileSize + 4 * Spacing + 24, 290)
+            )
+        );
         panel.Get<Image>().BlocksPointer = false;
         var window = panel.AddChild("Window", LayoutRect.Stretched(Widgets.PanelRim));
         window.Add<Clipper>();
