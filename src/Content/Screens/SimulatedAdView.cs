@@ -9,9 +9,13 @@ sealed class SimulatedAdView : Component
 {
     public SceneObject view = null!;
     public Label countdown = null!;
+    public Image? progress;
     public Button close = null!;
 
     SimulatedAd? shown;
+
+    /// <summary>How long the ad shown had to run when it came, which the bar fills toward.</summary>
+    float length;
 
     static SimulatedAd? Showing => (PlatformServices.Current.Ads as LocalAdsSdk)?.Showing;
 
@@ -27,11 +31,13 @@ sealed class SimulatedAdView : Component
         if (Showing != shown)
         {
             shown = Showing;
+            length = shown?.SecondsLeft ?? 0;
             view.SetActive(shown is not null);
         }
         if (shown is null)
             return;
         shown.Advance(Time.UnscaledDelta);
+        progress?.FillAmount = length > 0 ? 1 - shown.SecondsLeft / length : 1;
         var left = MathF.Ceiling(shown.SecondsLeft).ToString(CultureInfo.InvariantCulture);
         countdown.Text = (shown.Finished, shown.Rewarded) switch
         {
