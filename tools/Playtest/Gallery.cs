@@ -148,17 +148,8 @@ sealed partial class Gallery(GameDriver game, GameWindow window, string folder)
         var strip = Stage.FindAll<GamePlayProgressUIHandler>().First();
         strip.ShowUI(ChapterManager.Instance!.GetNextRoomData(3, 0));
         game.StepSeconds(1.3f);
+        // The boss's bar is seen in the real boss fights that the places' pictures take.
         Shoot("run-room-strip");
-        game.StepSeconds(2);
-
-        // The boss's bar in the level bar's place, as a boss room shows it after a few blows.
-        Stage.FindAll<GamePlayUIHandler>().Single().ChangeUIToGameplayBossUI(true);
-        var boss = Stage.Spawn(new("Boss")).Add<BossHealthSystem>();
-        game.Step();
-        boss.InitializeCharacterHealth(1000);
-        boss.ApplyDamage(350, crit: false);
-        game.StepSeconds(0.8f);
-        Shoot("run-boss-bar");
     }
 
     /// <summary>Boards that lay out the screen kit and the pictures, over the fight.</summary>

@@ -63,11 +63,16 @@ static class EnemySheet
         );
         Array.Fill(sheet.Pixels, Palette.Night.ToRgba());
         for (var i = 0; i < small.Count; i++)
-            Paste(sheet, Shoot(window, small[i], TileHeight, 1.1f), i % PerRow, Gap + i / PerRow * (TileHeight + Gap));
+            Paste(
+                sheet,
+                Shoot(window, small[i], TileHeight, 1.1f),
+                Column(i, small.Count),
+                Gap + i / PerRow * (TileHeight + Gap)
+            );
         for (var i = 0; i < large.Count; i++)
         {
             var top = Gap + smallRows * (TileHeight + Gap) + i / PerRow * (BossTileHeight + Gap);
-            Paste(sheet, Shoot(window, large[i], BossTileHeight, 2.1f), i % PerRow, top);
+            Paste(sheet, Shoot(window, large[i], BossTileHeight, 2.1f), Column(i, large.Count), top);
         }
         var path = Path.Combine(folder, $"{Name}.png");
         sheet.SavePng(path);
@@ -125,9 +130,16 @@ static class EnemySheet
         return cut;
     }
 
-    static void Paste(Bitmap sheet, Bitmap tile, int column, int top)
+    /// <summary>Where the i-th of so many goes across, in tiles: a short last row is centred.</summary>
+    static float Column(int i, int count)
     {
-        var left = Gap + column * (TileWidth + Gap);
+        var inRow = Math.Min(PerRow, count - i / PerRow * PerRow);
+        return i % PerRow + (PerRow - inRow) / 2f;
+    }
+
+    static void Paste(Bitmap sheet, Bitmap tile, float column, int top)
+    {
+        var left = Gap + (int)(column * (TileWidth + Gap));
         for (var y = 0; y < tile.Height; y++)
             Array.Copy(tile.Pixels, y * tile.Width, sheet.Pixels, (top + y) * sheet.Width + left, tile.Width);
     }
