@@ -71,4 +71,26 @@ public sealed class HallBuildingsTests : IDisposable
         hall.Game.Step();
         Assert.Same(hallCamera, Camera.Main);
     }
+
+    [Fact]
+    public void APanelOverTheTerraceHoldsTheHeroAgainstTheKeysUntilItCloses()
+    {
+        UIManager.Instance.OpenPanel(UIPanel.IAPPanel);
+        hall.Game.Step();
+        var at = hall.Hero.Transform.Position;
+        Input.ReportKey(Key.W, down: true);
+        try
+        {
+            hall.Game.StepSeconds(1);
+            Assert.True(Vector3.Distance(at, hall.Hero.Transform.Position) < 0.05f);
+
+            UIManager.Instance.CloseCurrentPanel();
+            hall.Game.StepSeconds(0.3f);
+            Assert.True(hall.Hero.Transform.Position.Z > at.Z + 1);
+        }
+        finally
+        {
+            Input.ReportKey(Key.W, down: false);
+        }
+    }
 }

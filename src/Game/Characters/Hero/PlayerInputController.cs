@@ -2,7 +2,8 @@ namespace Kelvaroshin.Game.Characters;
 
 /// <summary>
 /// The hero's motion input: the stick's direction in world axes, x to x and y to z, at full strength however far
-/// it is pushed. It is ignored while the hero is dead, not yet landed, or walking through a gate on its own.
+/// it is pushed. It is ignored while the hero is dead, not yet landed, or walking through a gate on its own, and in the
+/// hall while a panel stands over the terrace: the keys must not walk a hero that nobody can see into the gate.
 /// </summary>
 public class PlayerInputController : CharacterInputController
 {
@@ -13,6 +14,10 @@ public class PlayerInputController : CharacterInputController
     public CharacterCoreController? m_CharacterController;
     public bool canControl = true;
 
+    /// <summary>The stick or keys as they stand, to walk on with once a panel that held the hero has gone.</summary>
+    Vector2 asked;
+    bool held;
+
     public override void SetInputs(CharacterInGameInputs inputs)
     {
         moveInputVector = new(inputs.MoveAxisRight, 0, inputs.MoveAxisForward);
@@ -21,9 +26,10 @@ public class PlayerInputController : CharacterInputController
 
     public void MovementInput_OnMove(Vector2 value)
     {
+        asked = value;
         if (!canControl)
             return;
-        if (m_CharacterController is { isDead: true } or { isSpawned: false })
+        if (held || m_CharacterController is { isDead: true } or { isSpawned: false })
             characterInputs = default;
         else
         {
@@ -76,6 +82,14 @@ public class PlayerInputController : CharacterInputController
         m_CharacterController = Owner.Find<CharacterCoreController>();
     }
 
+    protected override void OnFrame()
+    {
+        if (HallPanelUp() == held)
+            return;
+        held = !held;
+        MovementInput_OnMove(asked);
+    }
+
     protected override void OnEnabled()
     {
         inputReader.OnMove += MovementInput_OnMove;
@@ -95,4 +109,12 @@ public class PlayerInputController : CharacterInputController
         ChapterManager.OnFinishedChapter -= StopAutoMoving;
         PlayerCoreController.OnPlayerDeathEvent -= StopAutoMoving;
     }
+
+    /// <summary>A panel of the hall is up and takes presses; the run's pause stops time instead.</summary>
+    static bool HallPanelUp() =>
+        MainHallManager.IsInitialized
+        && UIManager.IsInitialized
+        && UIManager.Instance.currentPanel is { } panel
+        && panel.Owner.IsActive
+        && panel.m_CanvasGourp.Interactable;
 }
