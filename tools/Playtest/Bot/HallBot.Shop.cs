@@ -16,9 +16,9 @@ public sealed partial class HallBot
     /// </summary>
     IEnumerable<object?> Shop()
     {
-        foreach (var step in StandAt<MainHallIAP>(() => OpenPanel() is not null))
+        foreach (var step in StandAt<MainHallIAP>(Up<IAPPanel>))
             yield return step;
-        if (OpenPanel() is not { } panel)
+        if (OpenPanel() is not IAPPanel panel)
             yield break;
         Diary.Went("shop");
         for (var tries = rng.Whole(1, 3); tries > 0; tries--)
