@@ -65,11 +65,14 @@ public sealed class RealGame : IDisposable
         screen.Run("xdotool", "mouseup", "1");
     }
 
-    /// <summary>Holds a key, by its X name, for a while.</summary>
-    public void Hold(string key, int milliseconds)
+    /// <summary>Holds a key, by its X name, or keys joined by "+", for a while, or until something holds.</summary>
+    public void Hold(string key, int milliseconds, Func<bool>? until = null)
     {
         Press(key, down: true);
-        Thread.Sleep(milliseconds);
+        if (until is null)
+            Thread.Sleep(milliseconds);
+        else
+            Shell.Within(until, TimeSpan.FromMilliseconds(milliseconds));
         Press(key, down: false);
     }
 
