@@ -15,7 +15,7 @@ sealed class MeshChunks
     const int FewestToSplit = 2000;
 
     /// <summary>The side of a piece of ground, in the mesh's units.</summary>
-    const float PieceSize = 6;
+    const float PieceSize = 3;
 
     /// <summary>
     /// Gathered meshes outlive their place on the graphics card, which a room swap frees: a model that comes back

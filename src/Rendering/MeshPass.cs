@@ -6,11 +6,18 @@ namespace Kelvaroshin.Rendering;
 /// <summary>Draws the lit meshes, each uploaded on first use.</summary>
 sealed class MeshPass
 {
+    /// <summary>
+    /// In software the picture is filled by other threads only once draws are handed to them: handing the world over
+    /// in parts of about this many triangles lets them fill the first parts while the later ones are still shaded.
+    /// </summary>
+    const int TrianglesPerHandOver = 8000;
+
     readonly GL gl;
     readonly MeshShading plain;
     readonly MeshShading glowing;
     readonly Dictionary<Mesh, (VertexBuffer<Vertex> Buffer, MeshChunks Chunks)> uploaded = [];
     MeshShading? inUse;
+    int trianglesHeld;
 
     public MeshPass(GL gl)
     {
@@ -100,6 +107,12 @@ sealed class MeshPass
             isSet = true;
         }
         buffer.DrawIndexed(first, count);
+        trianglesHeld += count / 3;
+        if (trianglesHeld >= TrianglesPerHandOver)
+        {
+            gl.Flush();
+            trianglesHeld = 0;
+        }
         return 1;
     }
 
