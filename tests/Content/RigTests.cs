@@ -75,6 +75,29 @@ public sealed class RigTests
     }
 
     [Fact]
+    public void ADistantCopyWeldsWhatIsSmallerThanAPixelAndKeepsTheRestInPlaceAndFacingOut()
+    {
+        using var game = Games.Empty();
+        var rig = new Rig("Beads");
+        rig.Bone("Body", null, Vector3.Zero);
+        rig.On("Body").At(new(0, 0.5f, 0), scale: new(0.4f)).Ball(10, Red);
+        rig.On("Body").At(new(0.6f, 0.5f, 0), scale: new(0.01f)).Ball(10, Blue);
+        var visual = rig.Build().Get<MeshVisual>();
+        var (near, distant) = (visual.Mesh.Vertices.ToArray(), visual.Distant!.Vertices.ToArray());
+
+        Assert.Contains(near, vertex => vertex.Position.X > 0.55f);
+        Assert.DoesNotContain(distant, vertex => vertex.Position.X > 0.55f);
+        Assert.NotEmpty(distant);
+        for (var i = 0; i < distant.Length; i += 3)
+        {
+            var (a, b, c) = (distant[i].Position, distant[i + 1].Position, distant[i + 2].Position);
+            var middle = (a + b + c) / 3 - new Vector3(0, 0.5f, 0);
+            Assert.InRange(middle.Length(), 0.3f, 0.42f);
+            Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), middle) > 0, "a welded face turned inward");
+        }
+    }
+
+    [Fact]
     public void ARigSeenSmallShowsACopyWithFewerSidesOnTheSameBones()
     {
         using var game = Games.Empty();
@@ -86,7 +109,7 @@ public sealed class RigTests
         var visual = Stage.Spawn(rig.Build()).Get<MeshVisual>();
         var (near, distant) = (visual.Mesh.Vertices.ToArray(), visual.Distant!.Vertices.ToArray());
 
-        Assert.InRange(distant.Length, near.Length / 2, near.Length * 4 / 5);
+        Assert.InRange(distant.Length, near.Length / 4, near.Length * 4 / 5);
         Assert.Equal([0, 1], distant.Select(vertex => vertex.Bone).Distinct().Order());
 
         var shown = new Shown();

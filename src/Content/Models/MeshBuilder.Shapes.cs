@@ -7,14 +7,13 @@ sealed partial class MeshBuilder
     public MeshBuilder Lathe(int sides, Color color, params ReadOnlySpan<(float Radius, float Y)> profile)
     {
         var levels = profile.ToArray();
-        return Sided(
-            sides,
-            count =>
-            {
-                for (var i = 1; i < levels.Length; i++)
-                    Band(Ring(count, levels[i - 1]), Ring(count, levels[i]), color, color);
-            }
-        );
+        return Sided(sides, count => Spin(count, color, levels));
+    }
+
+    void Spin(int sides, Color color, (float Radius, float Y)[] levels)
+    {
+        for (var i = 1; i < levels.Length; i++)
+            Band(Ring(sides, levels[i - 1]), Ring(sides, levels[i]), color, color);
     }
 
     /// <summary>A block with cut corners and top edges, darker at its foot.</summary>
@@ -42,23 +41,28 @@ sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>A faceted ball round the origin, which a scale makes into a rock, a cloud or a leaf.</summary>
+    static readonly (float, float)[] BallLevels =
+    [
+        (0, -1),
+        (0.55f, -0.84f),
+        (0.92f, -0.4f),
+        (1, 0.1f),
+        (0.82f, 0.57f),
+        (0.45f, 0.89f),
+        (0, 1),
+    ];
+
+    static readonly (float, float)[] BeadLevels = [(0, -1), (0.72f, -0.7f), (1, 0), (0.72f, 0.7f), (0, 1)];
+
+    /// <summary>
+    /// A faceted ball round the origin, which a scale makes into a rock, a cloud or a leaf. Seen small it has the
+    /// bead's fewer bands as well as fewer sides.
+    /// </summary>
     public MeshBuilder Ball(int sides, Color color) =>
-        Lathe(
-            sides,
-            color,
-            (0, -1),
-            (0.55f, -0.84f),
-            (0.92f, -0.4f),
-            (1, 0.1f),
-            (0.82f, 0.57f),
-            (0.45f, 0.89f),
-            (0, 1)
-        );
+        Sided(sides, count => Spin(count, color, drawing == Copies.Distant ? BeadLevels : BallLevels));
 
     /// <summary>A coarser ball, for the small round things that a few faces fill: a hand, a knob, a bead.</summary>
-    public MeshBuilder Bead(int sides, Color color) =>
-        Lathe(sides, color, (0, -1), (0.72f, -0.7f), (1, 0), (0.72f, 0.7f), (0, 1));
+    public MeshBuilder Bead(int sides, Color color) => Sided(sides, count => Spin(count, color, BeadLevels));
 
     /// <summary>A flat oval in the x-y plane, thick along z: an eye, a cheek, a badge.</summary>
     public MeshBuilder Oval(Vector2 radii, float depth, int corners, Color color) =>

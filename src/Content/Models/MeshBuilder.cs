@@ -100,8 +100,11 @@ sealed partial class MeshBuilder(bool keepsDistant = false)
 
     public Mesh Build() => Built(corners);
 
-    /// <summary>The copy with fewer sides to every rounded shape, if it is kept.</summary>
-    public Mesh? BuildDistant() => keepsDistant ? Built(distant) : null;
+    /// <summary>
+    /// The copy with fewer sides to every rounded shape, if it is kept, with its corners closer than about a pixel
+    /// at the size it is seen welded into one.
+    /// </summary>
+    public Mesh? BuildDistant() => keepsDistant ? Built(Welded(distant, DistantWeld)) : null;
 
     static Mesh Built(List<Corner> copy) =>
         new([
@@ -155,6 +158,47 @@ sealed partial class MeshBuilder(bool keepsDistant = false)
         return new Vector3(Part(hash), Part(hash * 0x27D4EB2Fu), Part(hash * 0x165667B1u));
 
         static float Part(uint bits) => ((bits ^ bits >> 15) & 0xFFFF) / 32767.5f - 1;
+    }
+
+    /// <summary>
+    /// The side of the cells in which a distant copy's corners are welded, in a model's units: about a pixel at
+    /// the largest that the copy is shown, so that what the welding takes away is smaller than the pixels.
+    /// </summary>
+    const float DistantWeld = 0.045f;
+
+    /// <summary>
+    /// Moves every corner to the middle of those on its bone in the same cell, and leaves out the faces that this
+    /// shrinks to a line or turns away.
+    /// </summary>
+    static List<Corner> Welded(List<Corner> copy, float cell)
+    {
+        var cells = new Dictionary<(int, Vector3), (Vector3 Sum, int Count)>();
+        (int, Vector3) CellOf(in Corner corner) => (corner.Bone, Vector3.Round(corner.Point / cell));
+        foreach (var corner in copy)
+        {
+            var (sum, count) = cells.GetValueOrDefault(CellOf(corner));
+            cells[CellOf(corner)] = (sum + corner.Point, count + 1);
+        }
+        var welded = new List<Corner>(copy.Count);
+        for (var i = 0; i + 2 < copy.Count; i += 3)
+        {
+            var (a, b, c) = (CellOf(copy[i]), CellOf(copy[i + 1]), CellOf(copy[i + 2]));
+            if (a == b || b == c || a == c)
+                continue;
+            var first = welded.Count;
+            foreach (
+                var (corner, at) in (ReadOnlySpan<(Corner, (int, Vector3))>)
+                    [(copy[i], a), (copy[i + 1], b), (copy[i + 2], c)]
+            )
+                welded.Add(corner with { Point = cells[at].Sum / cells[at].Count });
+            var (p, q, r) = (welded[first].Point, welded[first + 1].Point, welded[first + 2].Point);
+            var normal = Vector3.Cross(q - p, r - p);
+            if (normal.LengthSquared() < 1e-12f || Vector3.Dot(normal, copy[i].Normal) <= 0)
+                welded.RemoveRange(first, 3);
+            else
+                Refacet(welded, first);
+        }
+        return welded;
     }
 
     static void Refacet(List<Corner> copy, int first)
