@@ -209,10 +209,13 @@ public sealed partial class HallBot
     static bool Up<TPanel>()
         where TPanel : PanelBase => OpenPanel() is TPanel;
 
-    /// <summary>Taps the panel's close button, and waits for it to go.</summary>
+    /// <summary>Taps away what the panel answered, then its close button, and waits for it to go.</summary>
     IEnumerable<object?> Close(PanelBase panel)
     {
         foreach (var step in Read())
+            yield return step;
+        // A stray tap may have bought something, and the shop's answer stands over its close button.
+        foreach (var step in Dismiss(panel))
             yield return step;
         var close = OnScreen.Named("Hud/close", panel.Owner).Concat(OnScreen.Named("Close", panel.Owner));
         if (close.FirstOrDefault() is { } button)
