@@ -17,8 +17,11 @@ static class EnemySheet
 {
     public const string Name = "enemy-sheet";
 
-    const int PerRow = 5;
+    // Four small figures to a row and five giants, on tiles narrowed to fill the same width.
+    const int PerRow = 4;
+    const int BossesPerRow = 5;
     const int TileWidth = 340;
+    const int BossTileWidth = (PerRow * (TileWidth + Gap) - Gap) / BossesPerRow - Gap;
     const int TileHeight = 270;
     const int BossTileHeight = 420;
     const int Gap = 4;
@@ -56,7 +59,7 @@ static class EnemySheet
         var large = EnemyLooks.All.Where(look => bosses.Contains(look.Kind)).Select(Figure).ToList();
 
         var smallRows = (small.Count + PerRow - 1) / PerRow;
-        var largeRows = (large.Count + PerRow - 1) / PerRow;
+        var largeRows = (large.Count + BossesPerRow - 1) / BossesPerRow;
         var sheet = new Bitmap(
             PerRow * (TileWidth + Gap) + Gap,
             smallRows * (TileHeight + Gap) + largeRows * (BossTileHeight + Gap) + Gap
@@ -65,14 +68,19 @@ static class EnemySheet
         for (var i = 0; i < small.Count; i++)
             Paste(
                 sheet,
-                Shoot(window, small[i], TileHeight, 1.1f),
-                Column(i, small.Count),
+                Shoot(window, small[i], TileWidth, TileHeight, 1.1f),
+                Left(i, small.Count, PerRow, TileWidth),
                 Gap + i / PerRow * (TileHeight + Gap)
             );
         for (var i = 0; i < large.Count; i++)
         {
-            var top = Gap + smallRows * (TileHeight + Gap) + i / PerRow * (BossTileHeight + Gap);
-            Paste(sheet, Shoot(window, large[i], BossTileHeight, 2.1f), Column(i, large.Count), top);
+            var top = Gap + smallRows * (TileHeight + Gap) + i / BossesPerRow * (BossTileHeight + Gap);
+            Paste(
+                sheet,
+                Shoot(window, large[i], BossTileWidth, BossTileHeight, 2.1f),
+                Left(i, large.Count, BossesPerRow, BossTileWidth),
+                top
+            );
         }
         var path = Path.Combine(folder, $"{Name}.png");
         sheet.SavePng(path);
@@ -98,7 +106,13 @@ static class EnemySheet
     }
 
     /// <summary>One figure facing the camera with its name before its feet, cut from the middle of the picture.</summary>
-    static Bitmap Shoot(GameWindow window, (string Name, Func<SceneObject> Body) figure, int height, float reach)
+    static Bitmap Shoot(
+        GameWindow window,
+        (string Name, Func<SceneObject> Body) figure,
+        int width,
+        int height,
+        float reach
+    )
     {
         var exhibit = new Exhibit(
             figure.Name,
@@ -107,7 +121,7 @@ static class EnemySheet
                 var stage = new SceneObject("Exhibit");
                 var body = stage.AddChild(figure.Body());
                 body.Transform.LocalRotation = Rotations.Yaw(180);
-                var label = stage.AddChild("Name", new LayoutRect { SizeDelta = new(TileWidth, 60) });
+                var label = stage.AddChild("Name", new LayoutRect { SizeDelta = new(width, 60) });
                 label.Transform.LocalPosition = new(0, 0.05f, -reach);
                 label.Transform.LocalScale = new(HealthBar.WorldPerUnit);
                 label.Add(new Canvas { IsInWorld = true });
@@ -122,24 +136,23 @@ static class EnemySheet
             0
         );
         var picture = ShowroomTour.Photograph(window, exhibit);
-        var cut = new Bitmap(TileWidth, height);
-        var left = (picture.Width - TileWidth) / 2;
+        var cut = new Bitmap(width, height);
+        var left = (picture.Width - width) / 2;
         var top = (picture.Height - height) / 2;
         for (var y = 0; y < height; y++)
-            Array.Copy(picture.Pixels, (top + y) * picture.Width + left, cut.Pixels, y * TileWidth, TileWidth);
+            Array.Copy(picture.Pixels, (top + y) * picture.Width + left, cut.Pixels, y * width, width);
         return cut;
     }
 
-    /// <summary>Where the i-th of so many goes across, in tiles: a short last row is centred.</summary>
-    static float Column(int i, int count)
+    /// <summary>Where the i-th of so many tiles starts across, in pixels: a short last row is centred.</summary>
+    static int Left(int i, int count, int perRow, int width)
     {
-        var inRow = Math.Min(PerRow, count - i / PerRow * PerRow);
-        return i % PerRow + (PerRow - inRow) / 2f;
+        var inRow = Math.Min(perRow, count - i / perRow * perRow);
+        return Gap + (int)((i % perRow + (perRow - inRow) / 2f) * (width + Gap));
     }
 
-    static void Paste(Bitmap sheet, Bitmap tile, float column, int top)
+    static void Paste(Bitmap sheet, Bitmap tile, int left, int top)
     {
-        var left = Gap + (int)(column * (TileWidth + Gap));
         for (var y = 0; y < tile.Height; y++)
             Array.Copy(tile.Pixels, y * tile.Width, sheet.Pixels, (top + y) * sheet.Width + left, tile.Width);
     }
