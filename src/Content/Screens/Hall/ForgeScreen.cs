@@ -104,7 +104,7 @@ static class ForgeScreen
         slot.Add(new Button { Face = face });
         var empty = slot.AddLayer("Empty");
         var mark = empty.AddImage("Forge/hammer", LayoutRect.Stretched(48));
-        (mark.Fit, mark.Color) = (ImageFit.Contain, Palette.Night.SetAlpha(0.5f));
+        (mark.Fit, mark.Color) = (ImageFit.Contain, Palette.Sand.SetAlpha(0.32f));
         var element = slot.AddLayer("Item");
         var back = element.AddChild("Back", LayoutRect.Stretched(10)).Add(new Image());
         var icon = element.AddChild("Icon", LayoutRect.Stretched(30)).Add(new Image { Fit = ImageFit.Contain });

@@ -78,7 +78,8 @@ static class InventoryScreen
         slot.Add(new Button { Face = face });
         var empty = slot.AddLayer("Empty");
         var silhouette = empty.AddImage($"Kinds/{kind}", LayoutRect.Stretched(40));
-        (silhouette.Fit, silhouette.Color) = (ImageFit.Contain, Palette.Night.SetAlpha(0.55f));
+        // Pale, as if engraved on the button, so that an empty slot still says what it takes.
+        (silhouette.Fit, silhouette.Color) = (ImageFit.Contain, Palette.Sand.SetAlpha(0.32f));
         var filled = slot.AddLayer("Filled");
         var back = filled.AddChild("Back", LayoutRect.Stretched(12)).Add(new Image());
         var icon = filled.AddChild("Icon", LayoutRect.Stretched(30)).Add(new Image { Fit = ImageFit.Contain });
