@@ -1,3 +1,4 @@
+using Kelvaroshin.Content;
 using Kelvaroshin.Desktop;
 using Kelvaroshin.Playtest.Bot;
 using Kelvaroshin.Playtest.Harness;
@@ -32,6 +33,12 @@ sealed partial class Gallery
 
     /// <summary>A boss may keep to its gates a while: it is given this long to come out where it is seen whole.</summary>
     const float BossLatest = 30;
+
+    /// <summary>After this long a boss that keeps to its gates is taken there, clear of its own shots at least.</summary>
+    const float BossPatience = 15;
+
+    /// <summary>How far from a boss its own shots must be for it to be seen through them.</summary>
+    const float ShotsClear = 2.6f;
 
     /// <summary>How far out from the far wall a boss must be to stand clear of its gates.</summary>
     const float BossClear = 4;
@@ -104,7 +111,11 @@ sealed partial class Gallery
                 bot.Act();
                 var due =
                     Time.Now - came >= risen
-                    && (isBoss ? FightCamera.Crossfire(marked: false) && BossInTheOpen() : FightCamera.Crossfire());
+                    && (
+                        isBoss
+                            ? FightCamera.Crossfire(marked: false) && BossInTheOpen(Time.Now - came >= BossPatience)
+                            : FightCamera.Crossfire()
+                    );
                 return due || Time.Now - came >= latest;
             },
             patience: latest + 1
@@ -114,10 +125,11 @@ sealed partial class Gallery
     }
 
     /// <summary>
-    /// The boss stands out in the room, not back by the gates where it is small and lost behind its numbers, and the
-    /// hero is clear of the near wall, so that both are seen whole.
+    /// The boss stands out in the room, not back by the gates where it is small and lost behind its numbers, unless it
+    /// has kept there too long; no shot of its side hides it; and the hero is clear of the near wall, so that both are
+    /// seen whole.
     /// </summary>
-    static bool BossInTheOpen()
+    static bool BossInTheOpen(bool anywhere)
     {
         if (PlayerSpawnerHandler.Instance.currentPlayer is not { } hero)
             return false;
@@ -135,6 +147,12 @@ sealed partial class Gallery
             return false;
         var far = gates.Min(gate => gate.Transform.Position.Z);
         var near = room.Transform.Position.Z - (far - room.Transform.Position.Z);
-        return boss.Transform.Position.Z < far - BossClear && hero.Transform.Position.Z > near + HeroClear;
+        var at = boss.Transform.Position;
+        var hidden = ProjectailElementsPoolHandler.Instance.allProjectailElements.Any(shot =>
+            shot.Owner is { IsSwitchedOn: true, Layer: Layers.EnemyShot }
+            && !shot.collided
+            && Vector2.Distance(shot.Transform.Position.xz(), at.xz()) < ShotsClear
+        );
+        return (anywhere || at.Z < far - BossClear) && !hidden && hero.Transform.Position.Z > near + HeroClear;
     }
 }
