@@ -53,6 +53,25 @@ public sealed class RunPanelsTests : IDisposable
             Assert.Contains(weapon, Owned);
     }
 
+    /// <summary>A press is delivered before the frame's timers, so the pause opens first and the offer over it.</summary>
+    [Fact]
+    public void APausePressedInTheFrameThatALevelUpComesDueGivesWayAndTimeStaysStoppedForThePick()
+    {
+        var pause = Stage.FindAll<GameplayPauseUIPanelController>().Single().parentOfContent.Owner;
+        UIManager.Instance.OpenPanel(UIPanel.PausePanel);
+        Offer.Setup();
+        game.StepSeconds(1);
+        Assert.Equal((false, true, 0), (pause.IsActive, Offer.fullPanel.Owner.IsActive, Time.Scale));
+
+        game.StepUntil(() => Offer.opened, 3);
+        game.Click(Offer.listOfAbilities[0].elementButton);
+        game.StepSeconds(0.5f);
+        Assert.Equal(1, Time.Scale);
+        UIManager.Instance.OpenPanel(UIPanel.PausePanel);
+        game.StepSeconds(0.5f);
+        Assert.Equal((true, 0), (pause.IsActive, Time.Scale));
+    }
+
     [Fact]
     public void SteppingIntoARewardRoomsGiftOffersItsTwoAbilitiesOnce()
     {

@@ -58,6 +58,19 @@ public class GameplayPauseUIPanelController : Component
         parentOfContent.TweenAlpha(0, FadeSeconds).Then(Resume);
     }
 
+    /// <summary>
+    /// An offer that opens in the very frame that the pause was pressed stops time itself and takes the pause's
+    /// place; resuming from under it would let the run go on behind the offer.
+    /// </summary>
+    public void GiveWayToOffer()
+    {
+        if (!parentOfContent.Owner.IsActive)
+            return;
+        parentOfContent.Interactable = false;
+        parentOfContent.Alpha = 0;
+        parentOfContent.Owner.SetActive(false);
+    }
+
     public void Resume()
     {
         parentOfContent.Owner.SetActive(false);
@@ -81,6 +94,8 @@ public class GameplayPauseUIPanelController : Component
         GamePlayUIButtonBase.OnButtonClick += HandlePausePanelButtons;
         PausePanel.OnOpenPanel += OpenPanel;
         ReturnToHomePanel.OnClickConfirm += ReturnToHome;
+        AbilityPanelHandle.OnStartOpen += GiveWayToOffer;
+        RewardRoomUIPanelHandler.OnStartOpen += GiveWayToOffer;
     }
 
     protected override void OnDisabled()
@@ -88,6 +103,8 @@ public class GameplayPauseUIPanelController : Component
         GamePlayUIButtonBase.OnButtonClick -= HandlePausePanelButtons;
         PausePanel.OnOpenPanel -= OpenPanel;
         ReturnToHomePanel.OnClickConfirm -= ReturnToHome;
+        AbilityPanelHandle.OnStartOpen -= GiveWayToOffer;
+        RewardRoomUIPanelHandler.OnStartOpen -= GiveWayToOffer;
     }
 
     protected override void OnFirstFrame() => parentOfContent.Alpha = 0;
