@@ -29,12 +29,21 @@ public sealed class ItemTests : IDisposable
 
     static List<InventroyInstance> Owned => PlayerInventoryData.Data.InventoryData;
 
-    public void Dispose() => game.Dispose();
+    readonly CultureInfo machine = CultureInfo.CurrentCulture;
 
-    [Fact]
-    public void AGrantedItemIsStoredInItsExactFormat()
+    public void Dispose()
     {
-        CultureInfo.CurrentCulture = new("en-US");
+        CultureInfo.CurrentCulture = machine;
+        game.Dispose();
+    }
+
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("de-DE")]
+    [InlineData("ar-SA")]
+    public void AGrantedItemIsStoredInItsExactFormatInEveryLanguage(string language)
+    {
+        CultureInfo.CurrentCulture = new(language);
         Economy.GrantItem("bow", "", "", [new() { key = "Level", value = "1" }]);
         game.Relaunch();
 

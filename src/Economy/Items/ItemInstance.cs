@@ -12,6 +12,8 @@ public sealed class ItemInstance : QelEconomyBaseModel
     public string ItemClass = "";
     public string ItemId = "";
     public string ItemInstanceId = "";
+
+    /// <summary>In English whatever the machine's language, so that a save reads the same everywhere.</summary>
     public string PurchaseDate = "";
 
     /// <summary>Not stored, and so absent after a load.</summary>
@@ -19,6 +21,9 @@ public sealed class ItemInstance : QelEconomyBaseModel
     public string UnitCurrency = "";
     public uint UnitPrice;
     public List<InventoryItemData> inventoryItemDatas = [];
+
+    /// <summary>The long date as English writes it.</summary>
+    const string EnglishDate = "dddd, MMMM d, yyyy";
 
     public static ItemInstance GenereatInstance(CatalogItem catalogItem) =>
         new()
@@ -28,7 +33,7 @@ public sealed class ItemInstance : QelEconomyBaseModel
             ItemClass = catalogItem.ItemClass,
             ItemId = catalogItem.ItemId,
             ItemInstanceId = UniqueId.Next(),
-            PurchaseDate = Time.WallClock.GetUtcNow().ToString("D", CultureInfo.CurrentCulture),
+            PurchaseDate = Time.WallClock.GetUtcNow().ToString(EnglishDate, CultureInfo.InvariantCulture),
             RemainingUses = 1,
         };
 }

@@ -14,10 +14,14 @@ public static class TextValuesConvertor
         (1_000m, "k"),
     ];
 
-    /// <summary>Below 10,000 a whole number with grouping; above, three decimals of the largest unit that fits.</summary>
+    /// <summary>
+    /// Below 10,000 a whole number with grouping; above, three decimals of the largest unit that fits. Written the
+    /// English way, like the rest of the game's texts: the typeface has no Arabic separators, and a German 1.500
+    /// would read as one and a half.
+    /// </summary>
     public static string FormatNumber(decimal num)
     {
-        var culture = CultureInfo.CurrentCulture;
+        var culture = CultureInfo.InvariantCulture;
         if (num < 10_000m)
             return Math.Round(num, MidpointRounding.AwayFromZero).ToString("N0", culture);
         foreach (var (unit, suffix) in units)

@@ -16,9 +16,23 @@ public sealed class NumberFormatTests
     [InlineData("1234567", "1.235M")]
     [InlineData("2500000000", "2.500B")]
     [InlineData("1000000000000000", "1.000P")]
-    public void AmountsAreShortenedWithThreeDecimalsFromTenThousand(string amount, string shown)
+    public void AmountsAreShortenedWithThreeDecimalsFromTenThousandInEveryLanguage(string amount, string shown)
     {
-        CultureInfo.CurrentCulture = new("en-US");
-        Assert.Equal(shown, TextValuesConvertor.FormatNumber(decimal.Parse(amount, CultureInfo.InvariantCulture)));
+        var machine = CultureInfo.CurrentCulture;
+        try
+        {
+            foreach (var language in (string[])["en-US", "de-DE", "ar-SA"])
+            {
+                CultureInfo.CurrentCulture = new(language);
+                Assert.Equal(
+                    shown,
+                    TextValuesConvertor.FormatNumber(decimal.Parse(amount, CultureInfo.InvariantCulture))
+                );
+            }
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = machine;
+        }
     }
 }

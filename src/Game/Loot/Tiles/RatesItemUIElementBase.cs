@@ -20,5 +20,5 @@ public class RatesItemUIElementBase : ItemUIElementBase
     }
 
     public void ChangeRatesValue(float value) =>
-        ratesValueText.Text = value.ToString("G7", CultureInfo.CurrentCulture) + "%";
+        ratesValueText.Text = value.ToString("G7", CultureInfo.InvariantCulture) + "%";
 }

@@ -159,7 +159,7 @@ public sealed class ShopPanelsTests : IDisposable
 
     static Sprite? Picture(string itemId) => CatalogData.Instance.GetItem(itemId)?.catalogItemEngineData.PreviewSprite;
 
-    static string Percent(float rate) => rate.ToString("G7", CultureInfo.CurrentCulture) + "%";
+    static string Percent(float rate) => rate.ToString("G7", CultureInfo.InvariantCulture) + "%";
 
     static string Instance(InventoryItemUIElementBase tile) => tile.currentItemInstace!.ItemInstanceId;
 
