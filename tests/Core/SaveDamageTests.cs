@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Kelvaroshin.Content.Screens;
 using Kelvaroshin.Economy.Resources;
 
 namespace Kelvaroshin.Tests.Core;
@@ -64,6 +65,33 @@ public sealed class SaveDamageTests
         folder.ChangesLeft = int.MaxValue;
         game.Relaunch();
         Assert.Equal(200, Coins);
+    }
+
+    [Fact]
+    public void AFolderThatTakesNoWritesKeepsItsSaveAndThePlayerIsToldThatProgressIsNotKept()
+    {
+        var folder = SavedWith(100, 200);
+        var before = folder.Snapshot().Files;
+        folder.IsReadOnly = true;
+        using var game = Launch(folder);
+        Assert.Contains(game.Logged(LogLevel.Warning), line => line.StartsWith("Progress cannot be saved"));
+        var warning = Stage.FindAll<SaveWarning>().Single().group.Owner;
+        Assert.False(warning.IsActive);
+        game.ClickThroughTitle();
+        Assert.Equal(200, Coins);
+        Assert.True(warning.IsActive);
+        Assert.Equal(SaveWarning.Text, warning.FindAllInTree<Label>().Single().Text);
+        game.StepSeconds(9);
+        Assert.False(warning.IsActive);
+
+        SetCoins(300);
+        game.Loop.NotifyFocus(false);
+        game.Step();
+        Assert.True(warning.IsActive);
+        game.Loop.Dispose();
+        Assert.Equal(before, folder.Files);
+        while (game.UnclaimedErrors.Count > 0)
+            game.ClaimError("Could not write");
     }
 
     [Theory]

@@ -14,6 +14,9 @@ sealed class MemoryFolder : IDataFolder
 
     public bool WasInterrupted => ChangesLeft < 0;
 
+    /// <summary>Refuses every change, as a folder without write permission does.</summary>
+    public bool IsReadOnly { get; set; }
+
     /// <summary>A file that is there but cannot be opened.</summary>
     public string? Forbidden { get; set; }
 
@@ -50,6 +53,8 @@ sealed class MemoryFolder : IDataFolder
 
     void Spend()
     {
+        if (IsReadOnly)
+            throw new UnauthorizedAccessException("Access to the path is denied.");
         if (ChangesLeft-- <= 0)
             throw new IOException("No space left on device");
     }

@@ -44,6 +44,7 @@ static class BootScene
         scene.AddChild(TransitionScreen.Build());
         scene.AddChild(TitleScreen.Build());
         scene.AddChild(SplashScreen.Build());
+        scene.AddChild(SaveWarning.Build());
         scene.AddChild(SceneSounds.Boot());
         return scene;
     }

@@ -19,6 +19,9 @@ enum ScreenOrder
     Title = 100,
     Splash = 101,
 
+    /// <summary>That progress is not being saved, over the title and the play.</summary>
+    Warning = 105,
+
     /// <summary>A simulated ad, over everything while it runs.</summary>
     Ad = 110,
 

@@ -29,6 +29,9 @@ public static class Preferences
     /// </summary>
     public static bool Flush() => File.Save(values);
 
+    /// <summary>How often in this launch the preferences could not be written, from the start on.</summary>
+    public static int FailedWrites => file?.FailedWrites ?? 0;
+
     /// <summary>The text that a key had in the previous good copy, as found at the start of this launch.</summary>
     public static string? GetPreviousText(string key) => File.Previous?.GetValueOrDefault(key) as string;
 

@@ -21,12 +21,16 @@ sealed class PreferencesFile(IDataFolder folder)
     /// <summary>The current file could be neither read nor moved, and may well hold the player's progress.</summary>
     bool mustNotOverwrite;
 
+    /// <summary>The writes that failed in this launch, counting a folder found unwritable at the start.</summary>
+    public int FailedWrites { get; private set; }
+
     /// <summary>The backup's values at the start, if it was readable.</summary>
     public Dictionary<string, object>? Previous { get; private set; }
 
     public Dictionary<string, object> Load()
     {
         Previous = Read(Backup, out _);
+        TryWriting();
         if (Read(Current, out stored) is { } values)
             return values;
         mustNotOverwrite = folder.Exists(Current);
@@ -55,6 +59,7 @@ sealed class PreferencesFile(IDataFolder folder)
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
+            FailedWrites++;
             Log.Error($"Could not write {Current}; the stored progress is unchanged. {exception.Message}");
             return false;
         }
@@ -73,6 +78,23 @@ sealed class PreferencesFile(IDataFolder folder)
         {
             mustNotOverwrite = true;
             Log.Warning($"The stored {label} is unreadable, and no copy of it could be made. {exception.Message}");
+        }
+    }
+
+    /// <summary>
+    /// An unchanged save is never written, so a folder that takes no writes would otherwise go unnoticed until a
+    /// whole run had been played for nothing.
+    /// </summary>
+    void TryWriting()
+    {
+        try
+        {
+            folder.Write(Temporary, []);
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            FailedWrites++;
+            Log.Warning($"Progress cannot be saved: nothing can be written to the data folder. {exception.Message}");
         }
     }
 
