@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Kelvaroshin.Rendering;
 using SDL;
 using static SDL.SDL3;
@@ -11,6 +12,12 @@ public sealed unsafe class GameWindow : IDrawTarget, IDisposable
     const float NarrowestShape = 9f / 21;
     const float WidestShape = 3f / 4;
 
+    /// <summary>
+    /// Without a graphics card a frame is filled by as many threads as there are cores; past about six they fill it
+    /// no sooner but crowd the game's own thread, and the slowest frames grow longer.
+    /// </summary>
+    const int MostDrawingThreads = 6;
+
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
 
@@ -18,6 +25,7 @@ public sealed unsafe class GameWindow : IDrawTarget, IDisposable
     /// <exception cref="CannotStartException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(bool visible)
     {
+        LimitDrawingThreads();
         StartVideo(needsDisplay: visible);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -46,6 +54,17 @@ public sealed unsafe class GameWindow : IDrawTarget, IDisposable
     }
 
     public Renderer Renderer { get; }
+
+    /// <summary>Sets the software renderer's thread count unless the player has set it.</summary>
+    static void LimitDrawingThreads()
+    {
+        const string Name = "LP_NUM_THREADS";
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable(Name) is null)
+            _ = setenv(Name, $"{Math.Clamp(Environment.ProcessorCount - 1, 1, MostDrawingThreads)}", 0);
+    }
+
+    [DllImport("libc")]
+    static extern int setenv(string name, string value, int overwrite);
 
     /// <summary>The pixels of the window that the game fills, counted from its bottom left.</summary>
     public Rect Picture
