@@ -62,11 +62,12 @@ static class Baker
 
     /// <summary>
     /// Clips are made as floats, many megabytes of them for a tune, which only a full collection frees; left to
-    /// itself the collector lets hundreds of megabytes pile up while the title is shown.
+    /// itself the collector lets hundreds of megabytes pile up while the title is shown. What the game makes meanwhile
+    /// counts too: the first run's enemies are built while the music is made, and their leftovers are as large.
     /// </summary>
     static void GiveBackWhenMuchIsMade()
     {
-        var made = GC.GetAllocatedBytesForCurrentThread();
+        var made = GC.GetTotalAllocatedBytes();
         if (made - madeAtLastCollection < CollectAfterBytes)
             return;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

@@ -36,7 +36,8 @@ public sealed class SoundClip(string name, int channels, Func<float[]> make)
             if (isReady)
                 return;
             var made = make();
-            var stored = new short[made.Length - made.Length % channels];
+            // Kept for the whole launch, so set where a compacting collection never copies them.
+            var stored = GC.AllocateUninitializedArray<short>(made.Length - made.Length % channels, pinned: true);
             for (var i = 0; i < stored.Length; i++)
                 stored[i] = (short)MathF.Round(Math.Clamp(made[i], -1, 1) * short.MaxValue);
             samples = stored;
