@@ -42,24 +42,18 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
     [Fact]
     public void AFirstLaunchPlaysThroughAFightAndAFallToTheHallAndIntoASecondRun()
     {
-        const string firstFight = "Progression analytics (local): Start, Chapter - 1, Room - 2";
         using var game = Launch();
-        game.ClickThroughTitle();
+        FirstRunRoute.ToTheFirstFight(game);
+        FirstRunRoute.ThroughTheFallToTheHall(game);
+        FirstRunRoute.IntoASecondRun(game);
         Thread.Sleep(3000);
-        Until(game, firstFight, () => OutOfTheLanding(game), "the first fight");
-        RunBackAndForth(game, until: "Progression analytics (local): Fail, Chapter - 1, Room - 2");
-        Until(game, "Loaded scene Scenes/Hall", () => game.Click(0.494f, 0.84f), "the hall");
-        Thread.Sleep(3000);
-
-        // Along the terrace's wall into the corner by the shrine of free energy, back toward the middle, and up to
-        // the gate, whose wall steers the hero to its doorstep or just beside it.
-        game.Hold("d", 1000);
-        game.Hold("w", 2300);
-        game.Hold("a", 1000);
-        game.Hold("w", 1500);
-        Until(game, "Loaded scene Scenes/Run", () => IntoTheGate(game), "the second run", times: 2);
-        Thread.Sleep(3000);
-        Until(game, firstFight, () => OutOfTheLanding(game), "the second run's first fight", times: 2);
+        FirstRunRoute.Until(
+            game,
+            FirstRunRoute.FirstFight,
+            () => FirstRunRoute.OutOfTheLanding(game),
+            "the second run's first fight",
+            times: 2
+        );
 
         game.Close();
         Assert.Equal(0, game.WaitForExit().ExitCode);
@@ -100,73 +94,4 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
     }
 
     RealGame Launch() => new(screen, dataHome.Path);
-
-    /// <summary>
-    /// Does something again and again until the log has a line, or has it so many times, and fails after a few minutes.
-    /// </summary>
-    static void Until(RealGame game, string line, Action attempt, string what, int times = 1) =>
-        Shell.WaitFor(
-            () =>
-            {
-                attempt();
-                return Shell.Within(() => game.Log.Split(line).Length > times, TimeSpan.FromSeconds(4));
-            },
-            what,
-            TimeSpan.FromMinutes(3)
-        );
-
-    /// <summary>Past the tablet into the far left corner, whatever the start, then along the wall to the gate.</summary>
-    static void OutOfTheLanding(RealGame game)
-    {
-        game.Hold("a", 600);
-        game.Hold("w", 3500);
-        game.Hold("a", 400);
-        game.Hold("d", 300);
-        game.Hold("w", 800);
-    }
-
-    /// <summary>
-    /// From the gate's doorstep or beside it: a step aside and a push at the shut gate, whose doorstep takes the
-    /// energy, then a step back and a slant, which the piers of the open gate steer into its way; each from either
-    /// side. A hero who reached the way before the leaves had swung back has to leave it and come in again. The keys
-    /// are let go as the hall goes, so that none moves the hero in the landing.
-    /// </summary>
-    static void IntoTheGate(RealGame game)
-    {
-        bool Gone() => game.Log.Contains("Unloaded scene Scenes/Hall");
-        foreach (var side in (string[])["a", "d"])
-        {
-            (string Keys, int Milliseconds)[] steps =
-            [
-                ("s", 300),
-                (side, 120),
-                ("w", 1000),
-                ("s", 300),
-                ($"w+{side}", 800),
-            ];
-            foreach (var (keys, milliseconds) in steps.TakeWhile(_ => !Gone()))
-                game.Hold(keys, milliseconds, until: Gone);
-        }
-    }
-
-    /// <summary>Each key pressed before the other is let go, so that the hero never stops and never shoots.</summary>
-    static void RunBackAndForth(RealGame game, string until)
-    {
-        string[] keys = ["w", "s"];
-        game.Press(keys[0], down: true);
-        var turn = 0;
-        Shell.WaitFor(
-            () =>
-            {
-                var (from, to) = (keys[turn % 2], keys[++turn % 2]);
-                game.Press(to, down: true);
-                game.Press(from, down: false);
-                Thread.Sleep(300);
-                return game.Log.Contains(until);
-            },
-            "the hero's fall",
-            TimeSpan.FromMinutes(3)
-        );
-        game.Press(keys[turn % 2], down: false);
-    }
 }

@@ -33,6 +33,9 @@ static class Program
                                                time, and the table of what they came to against the design, also
                                                written to FILE; fails when a row misses
                ./playtest balance run ROW SEED one run of a row's save, as JSON
+               ./playtest memory               plays the real program on a virtual screen from a new save through
+                                               a fight, the hall and a second run, and tells the memory it held;
+                                               fails above 350 MB
         """;
 
     static int KillCommand(string[] rest)
@@ -45,6 +48,21 @@ static class Program
             return 1;
         }
         Console.WriteLine($"kill test: {times} kills, and every next launch loaded a whole save");
+        return 0;
+    }
+
+    static int MemoryCommand()
+    {
+        var (report, megabytes) = Window.MemoryWalk.Run();
+        Console.WriteLine(report);
+        if (megabytes > Window.MemoryWalk.MostMegabytes)
+        {
+            Console.Error.WriteLine(
+                $"memory walk failed: the program held {megabytes} MB, more than {Window.MemoryWalk.MostMegabytes} MB"
+            );
+            return 1;
+        }
+        Console.WriteLine($"memory walk: the program held at most {megabytes} MB");
         return 0;
     }
 
@@ -89,6 +107,8 @@ static class Program
             case ["kill", .. var rest]
                 when rest.Length <= 2 && rest.All(word => ulong.TryParse(word, out var n) && n > 0):
                 return KillCommand(rest);
+            case ["memory"]:
+                return MemoryCommand();
             case ["bench"]:
                 Console.WriteLine(new Benchmark(BenchFight.SetUp).Run().ToJson());
                 return 0;

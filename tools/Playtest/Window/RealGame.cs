@@ -30,11 +30,19 @@ public sealed class RealGame : IDisposable
 
     public bool HasExited => process.HasExited;
 
-    /// <summary>What the program holds in memory now, as the system counts it.</summary>
-    public long ResidentBytes =>
-        File.ReadLines($"/proc/{process.Id}/status").First(line => line.StartsWith("VmRSS:")) is var line
-            ? long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024
-            : 0;
+    /// <summary>What the program holds in memory now, and the most it has held, as the system counts them.</summary>
+    public (long Now, long Peak) ResidentBytes
+    {
+        get
+        {
+            var status = File.ReadAllLines($"/proc/{process.Id}/status");
+            long Read(string name) =>
+                status.FirstOrDefault(line => line.StartsWith(name, StringComparison.Ordinal)) is { } line
+                    ? long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024
+                    : 0;
+            return (Read("VmRSS:"), Read("VmHWM:"));
+        }
+    }
 
     public void ClickThroughTitle() =>
         Shell.WaitFor(
