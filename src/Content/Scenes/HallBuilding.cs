@@ -111,6 +111,7 @@ static class HallBuilding
         label.Add(new Canvas { IsInWorld = true });
         label.Add<Billboard>();
         label.AddLabel(parts.Name, 50, LayoutRect.Stretched()).Color = Palette.Brass;
+        label.Add<ShownAfterOpening>();
     }
 
     /// <summary>The arrow over the keeper's head, hidden until there is something to do here.</summary>
