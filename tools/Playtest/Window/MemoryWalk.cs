@@ -20,9 +20,8 @@ public static class MemoryWalk
         using var game = new RealGame(screen, data.Path, ("LIBGL_ALWAYS_SOFTWARE", "1"));
         using var memory = new ResidentPeak(game);
         FirstRunRoute.ToTheFirstFight(game);
-        memory.Enter("first fight");
+        memory.Enter("fight and fall");
         FirstRunRoute.ThroughTheFallToTheHall(game);
-        memory.Enter("hall");
         FirstRunRoute.ThroughTheWardrobeAndTheForge(game, memory.Enter);
         memory.Enter("gate");
         FirstRunRoute.IntoASecondRun(game);
