@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kelvaroshin.Content.Models;
 
 sealed partial class MeshBuilder
@@ -34,42 +36,54 @@ sealed partial class MeshBuilder
 
     void ShadeCorners(List<Corner> copy, float reach, float darkest)
     {
-        var faces = new List<(Vector3 Middle, Vector3 Normal, float Area)>();
-        var cells = new Dictionary<(int, int, int), List<int>>();
+        // Each cell holds its faces themselves, so that weighing a corner reads them in a row.
+        var cells = new Dictionary<(int, int, int), List<(Vector3 Middle, Vector3 Normal, float Area)>>();
         for (var i = 0; i + 2 < copy.Count; i += 3)
         {
             var (a, b, c) = (InModel(copy[i]), InModel(copy[i + 1]), InModel(copy[i + 2]));
             var middle = (a + b + c) / 3;
-            cells.TryAdd(Cell(middle), []);
-            cells[Cell(middle)].Add(faces.Count);
+            if (!cells.TryGetValue(Cell(middle), out var faces))
+                cells[Cell(middle)] = faces = [];
             faces.Add((middle, copy[i].Normal, Vector3.Cross(b - a, c - a).Length() / 2));
         }
+        // Corners of neighbouring faces that lie flat together stand at one point facing one way: weighed once.
+        var weighed = new Dictionary<(Vector3, Vector3), float>();
         var shades = new float[copy.Count];
         for (var i = 0; i < copy.Count; i++)
-            shades[i] = 1 - darkest * Math.Clamp(Hemmed(InModel(copy[i]), copy[i].Normal), 0, 1);
+        {
+            var (point, normal) = (InModel(copy[i]), copy[i].Normal);
+            if (!weighed.TryGetValue((point, normal), out shades[i]))
+                weighed[(point, normal)] = shades[i] = 1 - darkest * Math.Clamp(Hemmed(point, normal), 0, 1);
+        }
         for (var i = 0; i < copy.Count; i++)
             Darken(copy, i, shades[i]);
 
+        // Cells half the reach across: the five on each side of a corner's own hold all it can reach, in less room
+        // than three cells a reach across.
         (int, int, int) Cell(Vector3 point) =>
-            ((int)MathF.Floor(point.X / reach), (int)MathF.Floor(point.Y / reach), (int)MathF.Floor(point.Z / reach));
+            (
+                (int)MathF.Floor(point.X * 2 / reach),
+                (int)MathF.Floor(point.Y * 2 / reach),
+                (int)MathF.Floor(point.Z * 2 / reach)
+            );
 
         float Hemmed(Vector3 point, Vector3 normal)
         {
             var (x, y, z) = Cell(point);
             var hemmed = 0f;
-            for (var dx = -1; dx <= 1; dx++)
-            for (var dy = -1; dy <= 1; dy++)
-            for (var dz = -1; dz <= 1; dz++)
+            for (var dx = -2; dx <= 2; dx++)
+            for (var dy = -2; dy <= 2; dy++)
+            for (var dz = -2; dz <= 2; dz++)
             {
                 if (!cells.TryGetValue((x + dx, y + dy, z + dz), out var near))
                     continue;
-                foreach (var index in near)
+                foreach (var (middle, facing, area) in CollectionsMarshal.AsSpan(near))
                 {
-                    var (middle, facing, area) = faces[index];
                     var toward = middle - point;
-                    var distance = toward.Length();
-                    if (distance < 1e-4f || distance > reach)
+                    var squared = toward.LengthSquared();
+                    if (squared < 1e-8f || squared > reach * reach || Vector3.Dot(normal, toward) <= 0)
                         continue;
+                    var distance = MathF.Sqrt(squared);
                     toward /= distance;
                     var (seen, showing) = (Vector3.Dot(normal, toward), -Vector3.Dot(facing, toward));
                     // A face in front of this one and turned toward it shuts out some sky.
