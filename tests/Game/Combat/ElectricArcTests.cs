@@ -62,14 +62,14 @@ public sealed class ElectricArcTests : IDisposable
     }
 
     [Fact]
-    public void OfTheArcsBetweenOnePairOfEnemiesEitherWayOnlyThreeAreDrawnThoughAllRunTheirCourse()
+    public void OfTheArcsBetweenOnePairOfEnemiesEitherWayOnlyTwoAreDrawnThoughAllRunTheirCourse()
     {
         var third = Games.Spawn("Third");
         for (var i = 0; i < 5; i++)
             bolts.FeedBackEffect((i % 2 == 0 ? struck : next).Transform, (i % 2 == 0 ? next : struck).Transform);
         bolts.FeedBackEffect(struck.Transform, third.Transform);
         var running = bolts.effectPool.Where(arc => arc.Owner.IsSwitchedOn).ToList();
-        Assert.Equal([true, true, true, false, false, true], running.Select(arc => arc.lineRenderer!.Enabled));
+        Assert.Equal([true, true, false, false, false, true], running.Select(arc => arc.lineRenderer!.Enabled));
 
         game.StepSeconds(0.6f);
         Assert.DoesNotContain(bolts.effectPool, arc => arc.Owner.IsSwitchedOn);

@@ -7,7 +7,7 @@ namespace Kelvaroshin.Game.Combat;
 /// </summary>
 static class StackedLooks
 {
-    public const int MostShownOnATarget = 3;
+    public const int MostShownOnATarget = 2;
 
     /// <summary>Shows an effect that has just been put in place if fewer than the most already show together there.</summary>
     /// <param name="together">Whether two effects stand in the same place.</param>
